@@ -1,0 +1,37 @@
+namespace Quenzil.Engine.Input;
+
+/// <summary>The keys and gamepad buttons the game can ask about; the host maps its devices onto these.</summary>
+public enum Key
+{
+    None,
+    Left,
+    Right,
+    Up,
+    Down,
+    A,
+    D,
+    W,
+    S,
+    Space,
+    Enter,
+    Escape,
+    Backspace,
+    Tab,
+    Delete,
+    Home,
+    End,
+    F1,
+    F2,
+    F3,
+    F11,
+    GamepadLeft,
+    GamepadRight,
+    GamepadUp,
+    GamepadDown,
+    GamepadA,
+    GamepadB,
+    GamepadX,
+    GamepadY,
+    GamepadStart,
+    GamepadBack,
+}

@@ -1,0 +1,68 @@
+namespace Quenzil.Engine.Timing;
+
+/// <summary>
+/// The clocks of one running game. The host (or a test) advances it with an explicit real delta,
+/// so nothing in the engine reads the wall clock. Game time is real time scaled by <see cref="TimeScale"/>;
+/// a scale of 0 pauses it.
+/// </summary>
+public sealed class FrameClock
+{
+    /// <summary>Length of one physics step in seconds (50 Hz).</summary>
+    public const float FixedStep = 0.02f;
+
+    /// <summary>Longest frame fed to the game clock; a slow first frame must not flood the physics.</summary>
+    public const double MaxFrameDelta = 0.1;
+
+    private float _timeScale = 1f;
+
+    /// <summary>Real seconds since start-up.</summary>
+    public double RealTime { get; private set; }
+
+    /// <summary>Game seconds since start-up; stands still while the time scale is 0.</summary>
+    public double GameTime { get; private set; }
+
+    /// <summary>Game time at the current physics step while one runs.</summary>
+    public double FixedTime { get; private set; }
+
+    public float TimeScale
+    {
+        get => _timeScale;
+        set => _timeScale = value < 0f ? 0f : value;
+    }
+
+    /// <summary>Scaled length of the current frame; the physics step length while a physics step runs.</summary>
+    public float DeltaTime => InPhysicsStep ? FixedStep : FrameDelta;
+
+    /// <summary>Scaled length of the current frame.</summary>
+    public float FrameDelta { get; private set; }
+
+    /// <summary>Real length of the current frame, unclamped.</summary>
+    public float UnscaledDeltaTime { get; private set; }
+
+    public long FrameCount { get; private set; }
+
+    public bool InPhysicsStep { get; internal set; }
+
+    private double _accumulator;
+
+    /// <summary>Starts a frame and returns how many physics steps it owes.</summary>
+    internal int BeginFrame(double realDelta)
+    {
+        if (realDelta < 0)
+            realDelta = 0;
+        FrameCount++;
+        RealTime += realDelta;
+        UnscaledDeltaTime = (float)realDelta;
+        var gameDelta = Math.Min(realDelta, MaxFrameDelta) * _timeScale;
+        FrameDelta = (float)gameDelta;
+        GameTime += gameDelta;
+        _accumulator += gameDelta;
+        var steps = (int)Math.Floor(_accumulator / FixedStep + 1e-9);
+        _accumulator -= steps * FixedStep;
+        if (_accumulator < 0)
+            _accumulator = 0;
+        return steps;
+    }
+
+    internal void AdvancePhysicsStep() => FixedTime += FixedStep;
+}
