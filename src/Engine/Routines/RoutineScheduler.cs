@@ -51,6 +51,8 @@ public sealed class RoutineScheduler
         _snapshot.AddRange(_running);
         foreach (var handle in _snapshot)
         {
+            if (handle.Owner.GameObject.IsDestroying || handle.Owner.IsDestroyed)
+                handle.Stop(); // destruction was asked for: nothing of the object runs again
             if (!handle.IsRunning)
                 continue;
             var ready = endOfFrame
