@@ -55,6 +55,12 @@ public sealed class GameRuntime
     /// <summary>This frame's input; the host writes it before <see cref="Tick"/>.</summary>
     public InputState Input { get; } = new();
 
+    /// <summary>Frames a second the host aims for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Detail level the game chose for this device: 0 for weak, 1 middle, 2 strong.</summary>
+    public int QualityLevel { get; set; } = 2;
+
     /// <summary>Set when the game asked to close; the host ends its loop.</summary>
     public bool QuitRequested { get; private set; }
 
