@@ -1,8 +1,12 @@
+using Quenzil.Engine.Device;
 using Quenzil.Engine.Input;
 using Quenzil.Engine.Logging;
 using Quenzil.Engine.Rendering;
+using Quenzil.Engine.Resources;
 using Quenzil.Engine.Routines;
+using Quenzil.Engine.Storage;
 using Quenzil.Engine.Timing;
+using DeviceFacade = Quenzil.Engine.Device.Device;
 
 namespace Quenzil.Engine.Core;
 
@@ -19,7 +23,7 @@ namespace Quenzil.Engine.Core;
 /// <item>late step</item>
 /// <item>draw list (world, then interface)</item>
 /// <item>routines waiting for the end of the frame</item>
-/// <item>destruction of the objects asked for, a scene load asked for, the store's commit</item>
+/// <item>destruction of the objects asked for, a scene load asked for, then one commit of the store's changes (a save point is atomic)</item>
 /// </list>
 /// </summary>
 public sealed class GameRuntime
@@ -27,6 +31,7 @@ public sealed class GameRuntime
     private static GameRuntime? _current;
     private readonly List<GameObject> _destroyObjects = new();
     private readonly List<Component> _destroyComponents = new();
+    private DeviceInfo _device = DeviceInfo.Default;
 
     public GameRuntime(Logger? log = null)
     {
@@ -44,6 +49,23 @@ public sealed class GameRuntime
     public static bool HasCurrent => _current != null;
 
     public Logger Log { get; }
+
+    /// <summary>The preferences store; changes are committed together at the end of each frame.</summary>
+    public IPreferenceStore Preferences { get; init; } = new MemoryPreferenceStore();
+
+    public ResourceStore Resources { get; init; } = new();
+
+    /// <summary>The machine; the host sets it once the window tells the screen size.</summary>
+    public DeviceInfo Device
+    {
+        get => _device;
+        set
+        {
+            _device = value;
+            if (_current == this)
+                DeviceFacade.Current = value;
+        }
+    }
     public FrameClock Clock { get; }
     public RoutineScheduler Routines { get; }
     public ComponentRegistry Components { get; }
@@ -69,6 +91,9 @@ public sealed class GameRuntime
     {
         _current = this;
         Logging.Log.Current = Log;
+        Prefs.Current = Preferences;
+        GameResources.Current = Resources;
+        DeviceFacade.Current = Device;
         return this;
     }
 
@@ -124,5 +149,7 @@ public sealed class GameRuntime
         _destroyObjects.Clear();
         Scenes.LoadPending();
         Components.Sweep();
+        if (Preferences.HasPendingChanges)
+            Preferences.Commit();
     }
 }
