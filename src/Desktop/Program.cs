@@ -1,0 +1,2 @@
+// The window host arrives with the desktop back ends.
+return 0;
