@@ -1,22 +1,29 @@
 namespace Quenzil.Tools.TextTable;
 
 /// <summary>
-/// <c>TextTableBuilder &lt;source.json&gt; &lt;output&gt;</c>: checks the JSON source of the language table and writes the binary table.
+/// <c>TextTableBuilder &lt;source.json&gt;… &lt;output&gt;</c>: checks the JSON sources of the language table and writes one binary table.
 /// Exit code 0 on success, 1 when the source is refused or a file cannot be used, 2 on a wrong command line.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length != 2)
+        if (args.Length < 2)
         {
-            Console.Error.WriteLine("usage: TextTableBuilder <source.json> <output>");
+            Console.Error.WriteLine("usage: TextTableBuilder <source.json>... <output>");
             return 2;
         }
-        var (source, output) = (args[0], args[1]);
+        var (sources, output) = (args[..^1], args[^1]);
+        var source = sources[0];
         try
         {
-            var table = TextSource.Load(source);
+            var tables = new List<LanguageTable>();
+            foreach (var file in sources)
+            {
+                source = file;
+                tables.Add(TextSource.Load(file));
+            }
+            var table = TextSource.Merge(tables);
             Save(table, output);
             Console.WriteLine($"{output}: {table.Entries.Count} texts in {table.Languages.Count} languages");
             return 0;

@@ -24,6 +24,26 @@ public static class TextSource
 
     public static LanguageTable Load(string path) => Parse(File.ReadAllText(path));
 
+    /// <summary>Joins the tables of several source files; they must list the same languages and never share an identifier.</summary>
+    public static LanguageTable Merge(IReadOnlyList<LanguageTable> tables)
+    {
+        var languages = tables[0].Languages;
+        var entries = new List<TextEntry>();
+        var seen = new HashSet<string>();
+        foreach (var table in tables)
+        {
+            if (!table.Languages.SequenceEqual(languages))
+                throw new InvalidDataException("the source files list different languages");
+            foreach (var entry in table.Entries)
+            {
+                if (!seen.Add(entry.Identifier))
+                    throw new InvalidDataException($"{entry.Identifier} is defined in more than one source file");
+                entries.Add(entry);
+            }
+        }
+        return new LanguageTable(languages, entries);
+    }
+
     public static LanguageTable Parse(string json)
     {
         using var document = ParseDocument(json);

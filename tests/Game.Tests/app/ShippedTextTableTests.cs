@@ -10,7 +10,8 @@ public sealed class ShippedTextTableTests : IDisposable
     // Read the way the game reads it: from the resources beside the program.
     private static readonly byte[] ShippedTable = new ResourceStore().LoadBytes("Params/gameTexts")
         ?? throw new FileNotFoundException("the build did not place Params/gameTexts in the resources");
-    private static readonly LanguageTable Source = TextSource.Load(Path.Combine(AppContext.BaseDirectory, "Texts", "gameTexts.json"));
+    private static readonly LanguageTable Source = TextSource.Merge(
+        Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Texts"), "*.json").Order().Select(TextSource.Load).ToList());
 
     private readonly LogCapture _log = new();
 

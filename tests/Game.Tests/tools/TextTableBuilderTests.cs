@@ -32,10 +32,27 @@ public sealed class TextTableBuilderTests : IDisposable
         Assert.False(File.Exists(output));
     }
 
+    [Fact]
+    public void Joins_several_sources_into_one_table_and_refuses_an_identifier_defined_twice()
+    {
+        const string languages = "\"languages\": [\"1\", \"2\", \"3\", \"4\", \"5\", \"6\", \"7\", \"8\"]";
+        const string texts = "[\"a\", \"b\", \"c\", \"d\", \"e\", \"f\", \"g\", \"h\"]";
+        File.WriteAllText(PathIn("one.json"), $"{{ {languages}, \"texts\": {{ \"TID_A\": {texts} }} }}");
+        File.WriteAllText(PathIn("two.json"), $"{{ {languages}, \"texts\": {{ \"TID_B\": {texts} }} }}");
+        File.WriteAllText(PathIn("again.json"), $"{{ {languages}, \"texts\": {{ \"TID_A\": {texts} }} }}");
+
+        Assert.Equal(0, Program.Main([PathIn("one.json"), PathIn("two.json"), PathIn("joined")]));
+        var joined = TextSource.Merge([TextSource.Load(PathIn("one.json")), TextSource.Load(PathIn("two.json"))]);
+        Assert.Equal(["TID_A", "TID_B"], joined.Entries.Select(e => e.Identifier));
+        Assert.Equal(TextTableBytes.Of(joined), File.ReadAllBytes(PathIn("joined")));
+
+        Assert.Equal(1, Program.Main([PathIn("one.json"), PathIn("again.json"), PathIn("refused")]));
+        Assert.False(File.Exists(PathIn("refused")));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    [InlineData(3)]
     public void A_wrong_command_line_fails(int argumentCount)
     {
         Assert.Equal(2, Program.Main([.. Enumerable.Repeat("x", argumentCount)]));
