@@ -6,6 +6,7 @@ using Quenzil.Engine.Resources;
 using Quenzil.Engine.Routines;
 using Quenzil.Engine.Storage;
 using Quenzil.Engine.Timing;
+using Quenzil.Engine.Tweening;
 using DeviceFacade = Quenzil.Engine.Device.Device;
 
 namespace Quenzil.Engine.Core;
@@ -19,7 +20,7 @@ namespace Quenzil.Engine.Core;
 /// <item>physics steps of 0.02 s owed by the scaled, clamped frame time; each: components' physics step, world step, contact and trigger notices</item>
 /// <item>per-frame step</item>
 /// <item>routines waiting for the next frame, a time or a condition</item>
-/// <item>tweens</item>
+/// <item>tweens on game time, then tweens on real time</item>
 /// <item>late step</item>
 /// <item>draw list (world, then interface)</item>
 /// <item>routines waiting for the end of the frame</item>
@@ -38,6 +39,7 @@ public sealed class GameRuntime
         Log = log ?? new Logger();
         Clock = new FrameClock();
         Routines = new RoutineScheduler(Clock);
+        (GameTweens, RealTweens) = Tweener.CreatePair(Clock);
         Components = new ComponentRegistry();
         Scenes = new SceneDirector();
         WorldRenderer = new WorldRenderer();
@@ -68,6 +70,13 @@ public sealed class GameRuntime
     }
     public FrameClock Clock { get; }
     public RoutineScheduler Routines { get; }
+
+    /// <summary>Tweens on game time: they stand still while the time scale is 0.</summary>
+    public Tweener GameTweens { get; }
+
+    /// <summary>Tweens on real time, whatever the time scale.</summary>
+    public Tweener RealTweens { get; }
+
     public ComponentRegistry Components { get; }
     public SceneDirector Scenes { get; }
     public WorldRenderer WorldRenderer { get; }
@@ -108,6 +117,8 @@ public sealed class GameRuntime
             RunPhysicsStep();
         Components.RunFrame();
         Routines.ResumeFrameWaits();
+        GameTweens.Update();
+        RealTweens.Update();
         Components.RunLateFrame();
         DrawList.Clear();
         WorldRenderer.Draw(DrawList);
