@@ -77,14 +77,17 @@ public class League
     {
         if (!IsNextMatchAvailable())
             return;
+        var pairedToday = new HashSet<LeaguePlayer>();
         for (var a = participants.Count - 1; a >= 0; a--)
         {
             var playerA = participants[a];
-            if (IsPairedToday(playerA))
+            if (pairedToday.Contains(playerA))
                 continue;
-            var playerB = ChooseOpponent(a);
+            var playerB = ChooseOpponent(a, pairedToday);
             if (playerB == null)
                 continue;
+            pairedToday.Add(playerA);
+            pairedToday.Add(playerB);
             if (playerA.IsPlayer())
                 Record(playerA, playerB, aWins: false);
             else
@@ -266,7 +269,12 @@ public class League
     /// Among the participants below <paramref name="a"/> that are free today and have not met it, the one with the
     /// fewest free participants it has not met yet; on equal counts the one with the highest index.
     /// </summary>
-    private LeaguePlayer? ChooseOpponent(int a)
+    /// <remarks>
+    /// Who is free is kept for the day itself rather than read from the number of matches played: with an odd number
+    /// of participants someone sits out a day, and would otherwise look free on every later day and be paired more
+    /// than once on one day.
+    /// </remarks>
+    private LeaguePlayer? ChooseOpponent(int a, IReadOnlySet<LeaguePlayer> pairedToday)
     {
         var playerA = participants[a];
         LeaguePlayer? chosen = null;
@@ -274,9 +282,9 @@ public class League
         for (var b = a - 1; b >= 0; b--)
         {
             var candidate = participants[b];
-            if (IsPairedToday(candidate) || playerA.MatchAgainst(candidate) != null)
+            if (pairedToday.Contains(candidate) || playerA.MatchAgainst(candidate) != null)
                 continue;
-            var unmet = participants.Count(other => !IsPairedToday(other) && candidate.MatchAgainst(other) == null);
+            var unmet = participants.Count(other => !pairedToday.Contains(other) && candidate.MatchAgainst(other) == null);
             if (unmet < fewest)
             {
                 chosen = candidate;
@@ -285,8 +293,6 @@ public class League
         }
         return chosen;
     }
-
-    private bool IsPairedToday(LeaguePlayer participant) => participant.matches.Count >= match + 1;
 
     private void CreateParticipants()
     {
