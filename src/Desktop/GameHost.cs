@@ -25,12 +25,13 @@ public static class GameHost
         return window.Run();
     }
 
-    /// <summary>A runtime bound for the game's static facades, with the game started in it.</summary>
-    internal static GameRuntime StartGame(HostOptions options, Logger log, Action<GameRuntime>? prepare = null)
+    /// <summary>A runtime bound for the game's static facades, with the game started in it; the screen is the device's.</summary>
+    internal static GameRuntime StartGame(HostOptions options, Logger log, (int Width, int Height) screen, Action<GameRuntime>? prepare = null)
     {
-        var runtime = new GameRuntime(log).Bind();
+        var launch = new LaunchOptions(options.DataDir, options.Lang, options.Verbose);
+        var runtime = GameBootstrap.CreateRuntime(launch, log, screen.Width, screen.Height);
         prepare?.Invoke(runtime);
-        GameBootstrap.Start(runtime, new LaunchOptions(options.DataDir, options.Lang, options.Verbose));
+        GameBootstrap.Start(runtime, launch);
         return runtime;
     }
 }

@@ -44,7 +44,7 @@ internal sealed class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         _renderer = new QuadRenderer(_textures);
         _audio = RaylibAudioBackend.Open(log);
-        _runtime = GameHost.StartGame(options, log, runtime =>
+        _runtime = GameHost.StartGame(options, log, MonitorSize(), runtime =>
         {
             runtime.Audio.Backend = _audio;
             ResizeScreen(runtime);
@@ -76,6 +76,7 @@ internal sealed class GameWindow : IDisposable
         // Stop every source before the device closes.
         _runtime.Audio.Backend = new NullAudioBackend();
         _audio.Dispose();
+        _runtime.Dispose();
         _textures.Dispose();
         Raylib.CloseWindow();
     }
@@ -95,6 +96,12 @@ internal sealed class GameWindow : IDisposable
         }
         Console.Error.WriteLine($"Could not write the screenshot {path}.");
         return GameHost.ExitFailed;
+    }
+
+    private static (int, int) MonitorSize()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        return (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
     }
 
     private static void ResizeScreen(GameRuntime runtime) =>

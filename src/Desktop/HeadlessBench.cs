@@ -10,7 +10,7 @@ internal static class HeadlessBench
 
     public static int Run(HostOptions options, Logger log)
     {
-        var runtime = GameHost.StartGame(options, log);
+        using var runtime = GameHost.StartGame(options, log, (options.Width, options.Height));
         runtime.Screen.Resize(options.Width, options.Height);
         var frames = options.Frames ?? DefaultFrames;
         var watch = Stopwatch.StartNew();

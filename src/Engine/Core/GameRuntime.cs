@@ -29,7 +29,7 @@ namespace Quenzil.Engine.Core;
 /// <item>destruction of the objects asked for, a scene load asked for, then one commit of the store's changes (a save point is atomic)</item>
 /// </list>
 /// </summary>
-public sealed class GameRuntime
+public sealed class GameRuntime : IDisposable
 {
     private static GameRuntime? _current;
     private readonly List<GameObject> _destroyObjects = new();
@@ -58,6 +58,9 @@ public sealed class GameRuntime
     public IPreferenceStore Preferences { get; init; } = new MemoryPreferenceStore();
 
     public ResourceStore Resources { get; init; } = new();
+
+    /// <summary>Where the game may write (the store, cached art); none in tests that write nothing.</summary>
+    public DataFolder? DataFolder { get; init; }
 
     /// <summary>The machine; the host sets it once the window tells the screen size.</summary>
     public DeviceInfo Device
@@ -112,6 +115,9 @@ public sealed class GameRuntime
     }
 
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Commits what the store still holds and closes it.</summary>
+    public void Dispose() => (Preferences as IDisposable)?.Dispose();
 
     /// <summary>Runs one frame after <paramref name="realDelta"/> seconds of real time.</summary>
     public void Tick(double realDelta)
