@@ -1,2 +1,3 @@
-// The window host arrives with the desktop back ends.
-return 0;
+using Quenzil.Desktop;
+
+return HostCommand.Create(GameHost.Run).Parse(args).Invoke();

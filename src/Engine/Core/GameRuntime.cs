@@ -1,3 +1,4 @@
+using Quenzil.Engine.Audio;
 using Quenzil.Engine.Device;
 using Quenzil.Engine.Input;
 using Quenzil.Engine.Logging;
@@ -16,6 +17,7 @@ namespace Quenzil.Engine.Core;
 /// the real time that passed; tests do the same with fixed deltas. Order of a frame:
 /// <list type="number">
 /// <item>read input (pointer routing to widgets)</item>
+/// <item>audio: playback times advanced by the real time that passed, finished sources stopped</item>
 /// <item>first activation of newly enabled components</item>
 /// <item>physics steps of 0.02 s owed by the scaled, clamped frame time; each: components' physics step, world step, contact and trigger notices</item>
 /// <item>per-frame step</item>
@@ -27,7 +29,7 @@ namespace Quenzil.Engine.Core;
 /// <item>destruction of the objects asked for, a scene load asked for, then one commit of the store's changes (a save point is atomic)</item>
 /// </list>
 /// </summary>
-public sealed class GameRuntime
+public sealed class GameRuntime : IDisposable
 {
     private static GameRuntime? _current;
     private readonly List<GameObject> _destroyObjects = new();
@@ -57,6 +59,9 @@ public sealed class GameRuntime
 
     public ResourceStore Resources { get; init; } = new();
 
+    /// <summary>Where the game may write (the store, cached art); none in tests that write nothing.</summary>
+    public DataFolder? DataFolder { get; init; }
+
     /// <summary>The machine; the host sets it once the window tells the screen size.</summary>
     public DeviceInfo Device
     {
@@ -83,6 +88,9 @@ public sealed class GameRuntime
     public ScreenInfo Screen { get; } = new();
     public DrawList DrawList { get; } = new();
 
+    /// <summary>Mixer, listeners and playing sources; silent until the host gives it a backend.</summary>
+    public AudioSystem Audio { get; } = new();
+
     /// <summary>This frame's input; the host writes it before <see cref="Tick"/>.</summary>
     public InputState Input { get; } = new();
 
@@ -108,10 +116,14 @@ public sealed class GameRuntime
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Commits what the store still holds and closes it.</summary>
+    public void Dispose() => (Preferences as IDisposable)?.Dispose();
+
     /// <summary>Runs one frame after <paramref name="realDelta"/> seconds of real time.</summary>
     public void Tick(double realDelta)
     {
         var steps = Clock.BeginFrame(realDelta);
+        Audio.Update(Clock.UnscaledDeltaTime);
         Components.RunPendingStarts();
         for (var i = 0; i < steps; i++)
             RunPhysicsStep();
