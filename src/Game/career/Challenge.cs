@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 using Quenzil.Engine.Storage;
 
@@ -90,7 +91,7 @@ public class Challenge
     }
 
     /// <summary>The translated task with the target in place of "%d".</summary>
-    public string GetDescription() => LanguagePack.GetTranslatedString(description).Replace("%d", ((int)target).ToString());
+    public string GetDescription() => LanguagePack.GetTranslatedString(description).Replace("%d", ((int)target).ToString(CultureInfo.InvariantCulture));
 
     public void Save()
     {

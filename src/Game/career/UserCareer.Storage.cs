@@ -3,6 +3,14 @@ using Quenzil.Engine.Storage;
 namespace QuenzilGames;
 
 /// <summary>Reading and writing the career's own keys of the preferences store.</summary>
+/// <remarks>
+/// The career's keys: "playerName", "playerNameChanged", "availablePts", "experiance", "PlayerStats_" with the stats
+/// suffixes, "PlayerLook_" with the look suffixes, "0" … "10" (the power entries), "musicV", "soundsV", "detailsL",
+/// "animations", "tutorial0" … "tutorial5", "unlockedChallenges", "myScore", "enemyScore", "unlockedLeague", "currLeague".
+/// Keys of the other records: "League_", "LeaguePlayer_" and "LeagueMatch_" (leagues), "Challenge_" and "TutorialEnemy"
+/// (challenges), "Achi_" (achievements, protected), "Statistics_" (statistics), "AvailableTutorial_" (tutorials),
+/// "init", "LowQuality" and "InitQuality" (start-up), "MusicVolume" and "SoundVolume" (sound, protected), "endChallPanel".
+/// </remarks>
 public static partial class UserCareer
 {
     private const string PlayerStatsKey = "PlayerStats";
