@@ -14,6 +14,11 @@ public static class GameHost
     public static int Run(HostOptions options)
     {
         var log = options.Verbose ? new Logger(Console.Error, forceEnabled: true) : new Logger();
+        if (options.CareerReport)
+        {
+            CareerReport.Run(Console.Out);
+            return ExitOk;
+        }
         if (options.Bench)
             return HeadlessBench.Run(options, log);
         if (!DisplayCheck.IsAvailable())

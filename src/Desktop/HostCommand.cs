@@ -49,9 +49,14 @@ public static class HostCommand
         height.Validators.Add(AtLeast(180));
         var bench = new Option<bool>("--bench") { Description = "Run the game without a window and report the time a frame takes" };
 
+        var careerReport = new Option<bool>("--career-report")
+        {
+            Description = "Play a simulated season of every league on a fresh career and print the final tables",
+        };
+
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
-            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench,
+            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport,
         };
         root.SetAction(result =>
         {
@@ -67,6 +72,7 @@ public static class HostCommand
                 Width = result.GetValue(width),
                 Height = result.GetValue(height),
                 Bench = result.GetValue(bench),
+                CareerReport = result.GetValue(careerReport),
             });
         });
         return root;

@@ -19,6 +19,7 @@ public sealed record HostOptions
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
     public bool Bench { get; init; }
+    public bool CareerReport { get; init; }
 
     /// <summary>Screenshot runs step the game by exact frames so the same frame always shows the same picture.</summary>
     public bool FixedFrameTime => Screenshot != null;
