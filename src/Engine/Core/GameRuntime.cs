@@ -1,5 +1,6 @@
 using Quenzil.Engine.Input;
 using Quenzil.Engine.Logging;
+using Quenzil.Engine.Physics;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Routines;
 using Quenzil.Engine.Timing;
@@ -36,6 +37,7 @@ public sealed class GameRuntime
         Components = new ComponentRegistry();
         Scenes = new SceneDirector();
         WorldRenderer = new WorldRenderer();
+        Physics = new PhysicsWorld();
     }
 
     /// <summary>The runtime the game code's static facades use; set by <see cref="Bind"/>.</summary>
@@ -49,6 +51,7 @@ public sealed class GameRuntime
     public ComponentRegistry Components { get; }
     public SceneDirector Scenes { get; }
     public WorldRenderer WorldRenderer { get; }
+    public PhysicsWorld Physics { get; }
     public ScreenInfo Screen { get; } = new();
     public DrawList DrawList { get; } = new();
 
@@ -104,6 +107,7 @@ public sealed class GameRuntime
         Clock.InPhysicsStep = true;
         Components.RunPendingStarts();
         Components.RunPhysicsStep();
+        Physics.Step(FrameClock.FixedStep);
         Clock.AdvancePhysicsStep();
         Clock.InPhysicsStep = false;
     }
