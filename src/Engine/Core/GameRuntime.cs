@@ -2,6 +2,7 @@ using Quenzil.Engine.Audio;
 using Quenzil.Engine.Device;
 using Quenzil.Engine.Input;
 using Quenzil.Engine.Logging;
+using Quenzil.Engine.Physics;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Resources;
 using Quenzil.Engine.Routines;
@@ -45,6 +46,7 @@ public sealed class GameRuntime : IDisposable
         Components = new ComponentRegistry();
         Scenes = new SceneDirector();
         WorldRenderer = new WorldRenderer();
+        Physics = new PhysicsWorld();
     }
 
     /// <summary>The runtime the game code's static facades use; set by <see cref="Bind"/>.</summary>
@@ -85,6 +87,7 @@ public sealed class GameRuntime : IDisposable
     public ComponentRegistry Components { get; }
     public SceneDirector Scenes { get; }
     public WorldRenderer WorldRenderer { get; }
+    public PhysicsWorld Physics { get; }
     public ScreenInfo Screen { get; } = new();
     public DrawList DrawList { get; } = new();
 
@@ -158,6 +161,7 @@ public sealed class GameRuntime : IDisposable
         Clock.InPhysicsStep = true;
         Components.RunPendingStarts();
         Components.RunPhysicsStep();
+        Physics.Step(FrameClock.FixedStep);
         Clock.AdvancePhysicsStep();
         Clock.InPhysicsStep = false;
     }
