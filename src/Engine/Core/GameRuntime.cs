@@ -3,6 +3,7 @@ using Quenzil.Engine.Logging;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Routines;
 using Quenzil.Engine.Timing;
+using Quenzil.Engine.UI;
 
 namespace Quenzil.Engine.Core;
 
@@ -36,6 +37,7 @@ public sealed class GameRuntime
         Components = new ComponentRegistry();
         Scenes = new SceneDirector();
         WorldRenderer = new WorldRenderer();
+        Ui = new UiSystem(this);
     }
 
     /// <summary>The runtime the game code's static facades use; set by <see cref="Bind"/>.</summary>
@@ -49,6 +51,10 @@ public sealed class GameRuntime
     public ComponentRegistry Components { get; }
     public SceneDirector Scenes { get; }
     public WorldRenderer WorldRenderer { get; }
+
+    /// <summary>The canvases: pointer routing at the start of the frame, interface quads after the world's.</summary>
+    public UiSystem Ui { get; }
+
     public ScreenInfo Screen { get; } = new();
     public DrawList DrawList { get; } = new();
 
@@ -72,6 +78,7 @@ public sealed class GameRuntime
     public void Tick(double realDelta)
     {
         var steps = Clock.BeginFrame(realDelta);
+        Ui.RouteInput();
         Components.RunPendingStarts();
         for (var i = 0; i < steps; i++)
             RunPhysicsStep();
@@ -80,6 +87,7 @@ public sealed class GameRuntime
         Components.RunLateFrame();
         DrawList.Clear();
         WorldRenderer.Draw(DrawList);
+        Ui.Draw(DrawList);
         Routines.ResumeEndOfFrameWaits();
         EndFrame();
     }
