@@ -1,8 +1,15 @@
+using Quenzil.Engine.Audio;
+using Quenzil.Engine.Device;
 using Quenzil.Engine.Input;
 using Quenzil.Engine.Logging;
+using Quenzil.Engine.Physics;
 using Quenzil.Engine.Rendering;
+using Quenzil.Engine.Resources;
 using Quenzil.Engine.Routines;
+using Quenzil.Engine.Storage;
 using Quenzil.Engine.Timing;
+using Quenzil.Engine.Tweening;
+using DeviceFacade = Quenzil.Engine.Device.Device;
 
 namespace Quenzil.Engine.Core;
 
@@ -11,31 +18,35 @@ namespace Quenzil.Engine.Core;
 /// the real time that passed; tests do the same with fixed deltas. Order of a frame:
 /// <list type="number">
 /// <item>read input (pointer routing to widgets)</item>
+/// <item>audio: playback times advanced by the real time that passed, finished sources stopped</item>
 /// <item>first activation of newly enabled components</item>
 /// <item>physics steps of 0.02 s owed by the scaled, clamped frame time; each: components' physics step, world step, contact and trigger notices</item>
 /// <item>per-frame step</item>
 /// <item>routines waiting for the next frame, a time or a condition</item>
-/// <item>tweens</item>
+/// <item>tweens on game time, then tweens on real time</item>
 /// <item>late step</item>
 /// <item>draw list (world, then interface)</item>
 /// <item>routines waiting for the end of the frame</item>
-/// <item>destruction of the objects asked for, a scene load asked for, the store's commit</item>
+/// <item>destruction of the objects asked for, a scene load asked for, then one commit of the store's changes (a save point is atomic)</item>
 /// </list>
 /// </summary>
-public sealed class GameRuntime
+public sealed class GameRuntime : IDisposable
 {
     private static GameRuntime? _current;
     private readonly List<GameObject> _destroyObjects = new();
     private readonly List<Component> _destroyComponents = new();
+    private DeviceInfo _device = DeviceInfo.Default;
 
     public GameRuntime(Logger? log = null)
     {
         Log = log ?? new Logger();
         Clock = new FrameClock();
         Routines = new RoutineScheduler(Clock);
+        (GameTweens, RealTweens) = Tweener.CreatePair(Clock);
         Components = new ComponentRegistry();
         Scenes = new SceneDirector();
         WorldRenderer = new WorldRenderer();
+        Physics = new PhysicsWorld();
     }
 
     /// <summary>The runtime the game code's static facades use; set by <see cref="Bind"/>.</summary>
@@ -44,16 +55,53 @@ public sealed class GameRuntime
     public static bool HasCurrent => _current != null;
 
     public Logger Log { get; }
+
+    /// <summary>The preferences store; changes are committed together at the end of each frame.</summary>
+    public IPreferenceStore Preferences { get; init; } = new MemoryPreferenceStore();
+
+    public ResourceStore Resources { get; init; } = new();
+
+    /// <summary>Where the game may write (the store, cached art); none in tests that write nothing.</summary>
+    public DataFolder? DataFolder { get; init; }
+
+    /// <summary>The machine; the host sets it once the window tells the screen size.</summary>
+    public DeviceInfo Device
+    {
+        get => _device;
+        set
+        {
+            _device = value;
+            if (_current == this)
+                DeviceFacade.Current = value;
+        }
+    }
     public FrameClock Clock { get; }
     public RoutineScheduler Routines { get; }
+
+    /// <summary>Tweens on game time: they stand still while the time scale is 0.</summary>
+    public Tweener GameTweens { get; }
+
+    /// <summary>Tweens on real time, whatever the time scale.</summary>
+    public Tweener RealTweens { get; }
+
     public ComponentRegistry Components { get; }
     public SceneDirector Scenes { get; }
     public WorldRenderer WorldRenderer { get; }
+    public PhysicsWorld Physics { get; }
     public ScreenInfo Screen { get; } = new();
     public DrawList DrawList { get; } = new();
 
+    /// <summary>Mixer, listeners and playing sources; silent until the host gives it a backend.</summary>
+    public AudioSystem Audio { get; } = new();
+
     /// <summary>This frame's input; the host writes it before <see cref="Tick"/>.</summary>
     public InputState Input { get; } = new();
+
+    /// <summary>Frames a second the host aims for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Detail level the game chose for this device: 0 for weak, 1 middle, 2 strong.</summary>
+    public int QualityLevel { get; set; } = 2;
 
     /// <summary>Set when the game asked to close; the host ends its loop.</summary>
     public bool QuitRequested { get; private set; }
@@ -63,20 +111,29 @@ public sealed class GameRuntime
     {
         _current = this;
         Logging.Log.Current = Log;
+        Prefs.Current = Preferences;
+        GameResources.Current = Resources;
+        DeviceFacade.Current = Device;
         return this;
     }
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Commits what the store still holds and closes it.</summary>
+    public void Dispose() => (Preferences as IDisposable)?.Dispose();
+
     /// <summary>Runs one frame after <paramref name="realDelta"/> seconds of real time.</summary>
     public void Tick(double realDelta)
     {
         var steps = Clock.BeginFrame(realDelta);
+        Audio.Update(Clock.UnscaledDeltaTime);
         Components.RunPendingStarts();
         for (var i = 0; i < steps; i++)
             RunPhysicsStep();
         Components.RunFrame();
         Routines.ResumeFrameWaits();
+        GameTweens.Update();
+        RealTweens.Update();
         Components.RunLateFrame();
         DrawList.Clear();
         WorldRenderer.Draw(DrawList);
@@ -104,6 +161,7 @@ public sealed class GameRuntime
         Clock.InPhysicsStep = true;
         Components.RunPendingStarts();
         Components.RunPhysicsStep();
+        Physics.Step(FrameClock.FixedStep);
         Clock.AdvancePhysicsStep();
         Clock.InPhysicsStep = false;
     }
@@ -118,5 +176,7 @@ public sealed class GameRuntime
         _destroyObjects.Clear();
         Scenes.LoadPending();
         Components.Sweep();
+        if (Preferences.HasPendingChanges)
+            Preferences.Commit();
     }
 }

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Quenzil.Engine.Tweening;
 
 namespace Quenzil.Engine.Rendering;
 
 /// <summary>Draws a sprite at its object's transform, tinted by <see cref="Color"/>.</summary>
-public sealed class SpriteRenderer : WorldDrawable
+public sealed class SpriteRenderer : WorldDrawable, IColorTarget
 {
     public Sprite? Sprite { get; set; }
     public Color4 Color { get; set; } = Color4.White;

@@ -1,11 +1,28 @@
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Device;
+using Quenzil.Engine.Logging;
+using Quenzil.Engine.Storage;
 
 namespace QuenzilGames;
 
-/// <summary>Sets a runtime up to play Court Duel: registers the scenes and loads the first one.</summary>
+/// <summary>Sets a runtime up to play Court Duel: the store in the data folder, the device, the scenes, the first scene.</summary>
 public static class GameBootstrap
 {
-    public static void Start(GameRuntime runtime)
+    /// <summary>A bound runtime whose store lives in the data folder the options choose.</summary>
+    public static GameRuntime CreateRuntime(LaunchOptions options, Logger log, int screenWidth, int screenHeight)
+    {
+        Log.Current = log; // opening the store may already have something to say
+        var data = DataFolder.Resolve(options.DataDir);
+        var runtime = new GameRuntime(log)
+        {
+            Preferences = SqlitePreferenceStore.OpenIn(data),
+            DataFolder = data,
+            Device = DeviceInfoReader.Read(screenWidth, screenHeight, options.Lang),
+        };
+        return runtime.Bind();
+    }
+
+    public static void Start(GameRuntime runtime, LaunchOptions? options = null)
     {
         runtime.Scenes.Register("Init", _ => { });
         runtime.Scenes.Load("Init");

@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Quenzil.Benchmarks.EngineFrameBenchmark).Assembly).Run(args);

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using Quenzil.Engine.Audio;
+using Raylib_cs;
+
+namespace Quenzil.Desktop.Audio;
+
+/// <summary>
+/// The native sounds of one clip: its decoded sound, which one-shot voices alias, and its WAV image in native
+/// memory, which looping streams decode from (raylib keeps reading that memory while a stream lives).
+/// Idle aliases and streams are kept for the next play.
+/// </summary>
+internal sealed unsafe class ClipSounds : IDisposable
+{
+    private readonly Sound _sound;
+    private readonly byte* _file;
+    private readonly int _fileLength;
+    private readonly Stack<Sound> _idleAliases = new();
+    private readonly Stack<Music> _idleStreams = new();
+    private readonly List<Sound> _aliases = new();
+    private readonly List<Music> _streams = new();
+
+    public ClipSounds(AudioClip clip)
+    {
+        var wav = WavWriter.Encode(clip);
+        _fileLength = wav.Length;
+        _file = (byte*)NativeMemory.Alloc((nuint)wav.Length);
+        wav.CopyTo(new Span<byte>(_file, wav.Length));
+        using var fileType = new AnsiBuffer(".wav");
+        var wave = Raylib.LoadWaveFromMemory(fileType.AsPointer(), _file, _fileLength);
+        _sound = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
+    }
+
+    /// <summary>An alias of the sound, or none when the sound did not load (raylib crashes on aliasing an invalid sound).</summary>
+    public Sound? RentAlias()
+    {
+        if (_idleAliases.TryPop(out var idle))
+            return idle;
+        if (!Raylib.IsAudioDeviceReady() || !Raylib.IsSoundValid(_sound))
+            return null;
+        var alias = Raylib.LoadSoundAlias(_sound);
+        _aliases.Add(alias);
+        return alias;
+    }
+
+    public void ReturnAlias(Sound alias) => _idleAliases.Push(alias);
+
+    public Music? RentStream()
+    {
+        if (_idleStreams.TryPop(out var idle))
+            return idle;
+        using var fileType = new AnsiBuffer(".wav");
+        var stream = Raylib.LoadMusicStreamFromMemory(fileType.AsPointer(), _file, _fileLength);
+        if (!Raylib.IsMusicValid(stream))
+            return null;
+        _streams.Add(stream);
+        return stream;
+    }
+
+    public void ReturnStream(Music stream) => _idleStreams.Push(stream);
+
+    /// <summary>Unloads everything; the voices of this clip must have been released first.</summary>
+    public void Dispose()
+    {
+        foreach (var stream in _streams)
+            Raylib.UnloadMusicStream(stream);
+        foreach (var alias in _aliases)
+            Raylib.UnloadSoundAlias(alias);
+        Raylib.UnloadSound(_sound);
+        NativeMemory.Free(_file);
+    }
+}

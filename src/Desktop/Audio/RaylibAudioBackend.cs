@@ -1,0 +1,92 @@
+using Quenzil.Engine.Audio;
+using Quenzil.Engine.Logging;
+using Raylib_cs;
+
+namespace Quenzil.Desktop.Audio;
+
+/// <summary>
+/// Sound through raylib's audio device. One-shot voices are aliases of a clip's sound, so copies overlap
+/// cheaply; voices that loop from the start are streams, which loop without a gap. Without a device the
+/// game gets the silent backend instead.
+/// </summary>
+public sealed class RaylibAudioBackend : IAudioBackend
+{
+    // Frames in each half of a stream's buffer: large enough that a slow frame (a scene being built) does not starve a loop.
+    private const int StreamBufferFrames = 8192;
+
+    private readonly Dictionary<int, ClipSounds> _clips = new();
+    private readonly Dictionary<int, RaylibVoice> _voices = new();
+    private readonly List<int> _ended = new();
+    private int _lastVoiceId;
+
+    private RaylibAudioBackend()
+    {
+    }
+
+    /// <summary>Opens the default sound device; the silent backend when there is none.</summary>
+    public static IAudioBackend Open(Logger log)
+    {
+        Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady())
+            return new RaylibAudioBackend();
+        log.Write("No sound device: the game plays silent.");
+        return new NullAudioBackend();
+    }
+
+    public bool IsAvailable => true;
+
+    public void Load(AudioClip clip) => SoundsOf(clip);
+
+    public AudioVoice Play(AudioClip clip, VoiceSettings settings)
+    {
+        if (RaylibVoice.Rent(SoundsOf(clip), settings.Loop) is not { } voice)
+            return AudioVoice.None;
+        voice.Apply(settings);
+        voice.Start();
+        _voices[++_lastVoiceId] = voice;
+        return new AudioVoice(_lastVoiceId);
+    }
+
+    public void Stop(AudioVoice voice)
+    {
+        if (_voices.Remove(voice.Id, out var playing))
+            playing.Release();
+    }
+
+    public void Pause(AudioVoice voice) => VoiceOf(voice)?.Pause();
+
+    public void Resume(AudioVoice voice) => VoiceOf(voice)?.Resume();
+
+    public void Apply(AudioVoice voice, VoiceSettings settings) => VoiceOf(voice)?.Apply(settings);
+
+    public void Update()
+    {
+        foreach (var (id, voice) in _voices)
+            if (!voice.Update())
+                _ended.Add(id);
+        foreach (var id in _ended)
+            Stop(new AudioVoice(id));
+        _ended.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var voice in _voices.Values)
+            voice.Release();
+        _voices.Clear();
+        foreach (var sounds in _clips.Values)
+            sounds.Dispose();
+        _clips.Clear();
+        Raylib.CloseAudioDevice();
+    }
+
+    private ClipSounds SoundsOf(AudioClip clip)
+    {
+        if (!_clips.TryGetValue(clip.Id, out var sounds))
+            _clips[clip.Id] = sounds = new ClipSounds(clip);
+        return sounds;
+    }
+
+    private RaylibVoice? VoiceOf(AudioVoice voice) => _voices.GetValueOrDefault(voice.Id);
+}

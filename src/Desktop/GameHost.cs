@@ -1,0 +1,42 @@
+using Quenzil.Engine.Core;
+using Quenzil.Engine.Logging;
+using QuenzilGames;
+
+namespace Quenzil.Desktop;
+
+/// <summary>Runs the game the way the command line asked: in a window, or headless for a benchmark.</summary>
+public static class GameHost
+{
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+    public const int ExitNoDisplay = 2;
+
+    public static int Run(HostOptions options)
+    {
+        var log = options.Verbose ? new Logger(Console.Error, forceEnabled: true) : new Logger();
+        if (options.CareerReport)
+        {
+            CareerReport.Run(Console.Out);
+            return ExitOk;
+        }
+        if (options.Bench)
+            return HeadlessBench.Run(options, log);
+        if (!DisplayCheck.IsAvailable())
+        {
+            Console.Error.WriteLine(DisplayCheck.MissingMessage);
+            return ExitNoDisplay;
+        }
+        using var window = new GameWindow(options, log);
+        return window.Run();
+    }
+
+    /// <summary>A runtime bound for the game's static facades, with the game started in it; the screen is the device's.</summary>
+    internal static GameRuntime StartGame(HostOptions options, Logger log, (int Width, int Height) screen, Action<GameRuntime>? prepare = null)
+    {
+        var launch = new LaunchOptions(options.DataDir, options.Lang, options.Verbose);
+        var runtime = GameBootstrap.CreateRuntime(launch, log, screen.Width, screen.Height);
+        prepare?.Invoke(runtime);
+        GameBootstrap.Start(runtime, launch);
+        return runtime;
+    }
+}

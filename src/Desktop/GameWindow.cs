@@ -1,0 +1,109 @@
+using Quenzil.Desktop.Audio;
+using Quenzil.Desktop.Input;
+using Quenzil.Desktop.Rendering;
+using Quenzil.Engine.Audio;
+using Quenzil.Engine.Core;
+using Quenzil.Engine.Logging;
+using Raylib_cs;
+
+namespace Quenzil.Desktop;
+
+/// <summary>
+/// The game in a raylib window. Each frame: input into the runtime (and F11 or Alt+Enter to switch fullscreen),
+/// the window size, one runtime frame, then the draw list on screen. Closing the window ends the loop cleanly.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const string Title = "Court Duel";
+    private const int FrameRate = 60;
+    private const float FrameSeconds = 1f / FrameRate;
+    private const int MinWidth = 640;
+    private const int MinHeight = 360;
+    // Collected textures are looked for every few seconds; freeing them is not urgent.
+    private const int TextureSweepFrames = 300;
+
+    private readonly HostOptions _options;
+    private readonly Logger _log;
+    private readonly IAudioBackend _audio;
+    private readonly RaylibInput _input = new();
+    private readonly TextureCache _textures = new();
+    private readonly QuadRenderer _renderer;
+    private readonly GameRuntime _runtime;
+
+    public GameWindow(HostOptions options, Logger log)
+    {
+        _options = options;
+        _log = log;
+        Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.Width, options.Height, Title);
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(FrameRate);
+        if (options.Fullscreen)
+            Raylib.ToggleBorderlessWindowed();
+        _renderer = new QuadRenderer(_textures);
+        _audio = RaylibAudioBackend.Open(log);
+        _runtime = GameHost.StartGame(options, log, MonitorSize(), runtime =>
+        {
+            runtime.Audio.Backend = _audio;
+            ResizeScreen(runtime);
+        });
+    }
+
+    public int Run()
+    {
+        for (var frame = 0; !Raylib.WindowShouldClose() && !_runtime.QuitRequested; frame++)
+        {
+            _input.Read(_runtime.Input);
+            if (_input.FullscreenAsked)
+                Raylib.ToggleBorderlessWindowed();
+            ResizeScreen(_runtime);
+            _runtime.Tick(FrameDelta(frame));
+            Raylib.BeginDrawing();
+            _renderer.Draw(_runtime.DrawList, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            Raylib.EndDrawing();
+            if (frame % TextureSweepFrames == TextureSweepFrames - 1)
+                _textures.ReleaseCollected();
+            if (frame + 1 == _options.Frames)
+                return Finish();
+        }
+        return GameHost.ExitOk;
+    }
+
+    public void Dispose()
+    {
+        // Stop every source before the device closes.
+        _runtime.Audio.Backend = new NullAudioBackend();
+        _audio.Dispose();
+        _runtime.Dispose();
+        _textures.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>The real time of the last frame; the first one, slowed by start-up, counts as one frame.</summary>
+    private float FrameDelta(int frame) =>
+        frame == 0 || _options.FixedFrameTime ? FrameSeconds : Math.Max(0f, Raylib.GetFrameTime());
+
+    private int Finish()
+    {
+        if (_options.Screenshot is not { } path)
+            return GameHost.ExitOk;
+        if (Screenshot.Save(path))
+        {
+            _log.Write($"Screenshot written to {path}.");
+            return GameHost.ExitOk;
+        }
+        Console.Error.WriteLine($"Could not write the screenshot {path}.");
+        return GameHost.ExitFailed;
+    }
+
+    private static (int, int) MonitorSize()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        return (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+    }
+
+    private static void ResizeScreen(GameRuntime runtime) =>
+        runtime.Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+}

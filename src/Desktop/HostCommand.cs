@@ -1,0 +1,86 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Quenzil.Desktop;
+
+/// <summary>The command line of the game: its options and what runs them.</summary>
+public static class HostCommand
+{
+    private const int DefaultScreenshotFrames = 60;
+
+    public static RootCommand Create(Func<HostOptions, int> run)
+    {
+        var screenshot = new Option<FileInfo?>("--screenshot")
+        {
+            Description = "Write a PNG of the window to FILE after the last frame, then exit",
+            HelpName = "FILE",
+        };
+        var frames = new Option<int>("--frames")
+        {
+            Description = $"Run N frames, then exit (with --screenshot: {DefaultScreenshotFrames} unless given)",
+            HelpName = "N",
+        };
+        frames.Validators.Add(AtLeast(1));
+        var dataDir = new Option<DirectoryInfo?>("--data-dir")
+        {
+            Description = "Keep the saved game and cached art in DIR (default: $XDG_DATA_HOME/court-duel)",
+            HelpName = "DIR",
+        };
+        var lang = new Option<string?>("--lang")
+        {
+            Description = "Play in this language instead of the system's (for example en, de, tr)",
+            HelpName = "LOCALE",
+        };
+        var verbose = new Option<bool>("--verbose") { Description = "Write the game's log to standard error" };
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in fullscreen (F11 or Alt+Enter switches)" };
+        var width = new Option<int>("--width")
+        {
+            Description = "Window width in pixels",
+            HelpName = "PIXELS",
+            DefaultValueFactory = _ => HostOptions.DefaultWidth,
+        };
+        width.Validators.Add(AtLeast(320));
+        var height = new Option<int>("--height")
+        {
+            Description = "Window height in pixels",
+            HelpName = "PIXELS",
+            DefaultValueFactory = _ => HostOptions.DefaultHeight,
+        };
+        height.Validators.Add(AtLeast(180));
+        var bench = new Option<bool>("--bench") { Description = "Run the game without a window and report the time a frame takes" };
+
+        var careerReport = new Option<bool>("--career-report")
+        {
+            Description = "Play a simulated season of every league on a fresh career and print the final tables",
+        };
+
+        var root = new RootCommand("Court Duel: one-on-one side-view basketball")
+        {
+            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport,
+        };
+        root.SetAction(result =>
+        {
+            var screenshotPath = result.GetValue(screenshot)?.FullName;
+            return run(new HostOptions
+            {
+                Screenshot = screenshotPath,
+                Frames = result.GetResult(frames) != null ? result.GetValue(frames) : screenshotPath != null ? DefaultScreenshotFrames : null,
+                DataDir = result.GetValue(dataDir)?.FullName,
+                Lang = result.GetValue(lang),
+                Verbose = result.GetValue(verbose),
+                Fullscreen = result.GetValue(fullscreen),
+                Width = result.GetValue(width),
+                Height = result.GetValue(height),
+                Bench = result.GetValue(bench),
+                CareerReport = result.GetValue(careerReport),
+            });
+        });
+        return root;
+    }
+
+    private static Action<OptionResult> AtLeast(int minimum) => result =>
+    {
+        if (result.GetValueOrDefault<int>() < minimum)
+            result.AddError($"{result.Option.Name} must be at least {minimum}.");
+    };
+}

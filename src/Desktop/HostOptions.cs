@@ -1,0 +1,26 @@
+namespace Quenzil.Desktop;
+
+/// <summary>The command line, parsed.</summary>
+public sealed record HostOptions
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    /// <summary>Full path of the PNG to write after the last frame, or none.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>Frames to run before exiting; none runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    public string? DataDir { get; init; }
+    public string? Lang { get; init; }
+    public bool Verbose { get; init; }
+    public bool Fullscreen { get; init; }
+    public int Width { get; init; } = DefaultWidth;
+    public int Height { get; init; } = DefaultHeight;
+    public bool Bench { get; init; }
+    public bool CareerReport { get; init; }
+
+    /// <summary>Screenshot runs step the game by exact frames so the same frame always shows the same picture.</summary>
+    public bool FixedFrameTime => Screenshot != null;
+}

@@ -1,0 +1,3 @@
+using Quenzil.Desktop;
+
+return HostCommand.Create(GameHost.Run).Parse(args).Invoke();

@@ -1,0 +1,104 @@
+using System.Drawing;
+using System.Numerics;
+using Quenzil.Engine.Rendering;
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+
+namespace Quenzil.Desktop.Rendering;
+
+/// <summary>
+/// Draws a frame's draw list: clears with the camera's background, then the world quads through the camera,
+/// then the screen quads over them. Consecutive quads of one texture and clip go in one batch; a clip is a
+/// scissor rectangle. Colours are premultiplied to match the premultiplied textures.
+/// </summary>
+internal sealed class QuadRenderer(TextureCache textures)
+{
+    private uint _batchTexture;
+    private bool _batchOpen;
+    private int _clip = -1;
+
+    public void Draw(DrawList list, int width, int height)
+    {
+        Raylib.ClearBackground(Opaque(list.Camera.Background));
+        // Mirrored objects (negative scale) turn their quads round; nothing here is one-sided.
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        DrawQuads(list.World, PixelMapping.ForCamera(list.Camera, width, height), list.Clips);
+        DrawQuads(list.Screen, PixelMapping.Identity, list.Clips);
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawQuads(List<Quad> quads, PixelMapping mapping, List<RectangleF> clips)
+    {
+        foreach (var quad in quads)
+        {
+            if (quad.Clip != _clip)
+                SwitchClip(quad.Clip, clips);
+            var texture = textures.Get(quad.Texture).Id;
+            if (!_batchOpen || texture != _batchTexture)
+                OpenBatch(texture);
+            Emit(quad, mapping);
+        }
+        CloseBatch();
+        SwitchClip(-1, clips);
+    }
+
+    private void OpenBatch(uint texture)
+    {
+        CloseBatch();
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        _batchTexture = texture;
+        _batchOpen = true;
+    }
+
+    private void CloseBatch()
+    {
+        if (!_batchOpen)
+            return;
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        _batchOpen = false;
+    }
+
+    private void SwitchClip(int clip, List<RectangleF> clips)
+    {
+        if (clip == _clip)
+            return;
+        CloseBatch();
+        if (_clip >= 0)
+            Raylib.EndScissorMode();
+        _clip = clip >= 0 && clip < clips.Count ? clip : -1;
+        if (_clip < 0)
+            return;
+        var rect = clips[_clip];
+        var left = (int)MathF.Floor(rect.Left);
+        var top = (int)MathF.Floor(rect.Top);
+        Raylib.BeginScissorMode(left, top,
+            Math.Max(0, (int)MathF.Ceiling(rect.Right) - left), Math.Max(0, (int)MathF.Ceiling(rect.Bottom) - top));
+    }
+
+    private static void Emit(in Quad quad, PixelMapping mapping)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        var color = quad.Color;
+        Rlgl.Color4ub(Premultiply(color.R, color.A), Premultiply(color.G, color.A), Premultiply(color.B, color.A), color.AByte);
+        // Top-left, bottom-left, bottom-right, top-right: the order raylib's own textured quads use.
+        Vertex(mapping.Map(quad.P3), quad.Uv3);
+        Vertex(mapping.Map(quad.P0), quad.Uv0);
+        Vertex(mapping.Map(quad.P1), quad.Uv1);
+        Vertex(mapping.Map(quad.P2), quad.Uv2);
+    }
+
+    private static void Vertex(Vector2 pixel, Vector2 uv)
+    {
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(pixel.X, pixel.Y);
+    }
+
+    private static byte Premultiply(float channel, float alpha) =>
+        (byte)Math.Clamp(MathF.Round(channel * Math.Clamp(alpha, 0f, 1f) * 255f), 0f, 255f);
+
+    private static Color Opaque(Color4 color) => new(color.RByte, color.GByte, color.BByte, (byte)255);
+}

@@ -1,0 +1,88 @@
+using Raylib_cs;
+using EngineTexture = Quenzil.Engine.Rendering.Texture;
+
+namespace Quenzil.Desktop.Rendering;
+
+/// <summary>
+/// The GPU copies of the engine's textures, uploaded on first use and again when a texture's version changes.
+/// Pixels are premultiplied on the way up, so bilinear filtering never darkens the edges of painted shapes;
+/// the renderer blends accordingly. A GPU copy is freed once its engine texture has been collected.
+/// </summary>
+internal sealed unsafe class TextureCache : IDisposable
+{
+    private readonly Dictionary<int, (WeakReference<EngineTexture> Source, Texture2D Gpu, int Version)> _entries = new();
+    private readonly List<int> _dead = new();
+
+    public Texture2D Get(EngineTexture texture)
+    {
+        if (_entries.TryGetValue(texture.Id, out var entry))
+        {
+            if (entry.Version != texture.Version)
+            {
+                fixed (byte* pixels = Premultiplied(texture.Pixels))
+                    Raylib.UpdateTexture(entry.Gpu, pixels);
+                _entries[texture.Id] = entry with { Version = texture.Version };
+            }
+            return entry.Gpu;
+        }
+        var gpu = Upload(texture);
+        _entries[texture.Id] = (new WeakReference<EngineTexture>(texture), gpu, texture.Version);
+        return gpu;
+    }
+
+    /// <summary>Frees the GPU copies of textures the game no longer holds.</summary>
+    public void ReleaseCollected()
+    {
+        foreach (var (id, entry) in _entries)
+            if (!entry.Source.TryGetTarget(out _))
+                _dead.Add(id);
+        foreach (var id in _dead)
+        {
+            Raylib.UnloadTexture(_entries[id].Gpu);
+            _entries.Remove(id);
+        }
+        _dead.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+            Raylib.UnloadTexture(entry.Gpu);
+        _entries.Clear();
+    }
+
+    private static Texture2D Upload(EngineTexture texture)
+    {
+        Texture2D gpu;
+        fixed (byte* pixels = Premultiplied(texture.Pixels))
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            gpu = Raylib.LoadTextureFromImage(image);
+        }
+        // Art is drawn at 0.5 to 1.5 times its size, where plain bilinear filtering is sharpest; mipmaps would pick half-size levels.
+        Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
+        return gpu;
+    }
+
+    private static byte[] Premultiplied(byte[] rgba)
+    {
+        var result = new byte[rgba.Length];
+        for (var i = 0; i < rgba.Length; i += 4)
+        {
+            var alpha = rgba[i + 3];
+            result[i] = (byte)((rgba[i] * alpha + 127) / 255);
+            result[i + 1] = (byte)((rgba[i + 1] * alpha + 127) / 255);
+            result[i + 2] = (byte)((rgba[i + 2] * alpha + 127) / 255);
+            result[i + 3] = alpha;
+        }
+        return result;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quenzil.Engine.Physics;
+
+internal enum NoticePhase
+{
+    Begin,
+    Stay,
+    End,
+}

@@ -1,0 +1,11 @@
+namespace Quenzil.Engine.Tweening;
+
+/// <summary>How a looping tween starts its next cycle.</summary>
+public enum LoopType
+{
+    /// <summary>Every cycle runs from the start value to the end value.</summary>
+    Restart,
+
+    /// <summary>Cycles alternate forwards and backwards.</summary>
+    Yoyo,
+}

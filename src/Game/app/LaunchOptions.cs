@@ -1,0 +1,4 @@
+namespace QuenzilGames;
+
+/// <summary>What the command line asked of the game: a data folder other than the default, a language instead of the system's, a verbose log.</summary>
+public sealed record LaunchOptions(string? DataDir = null, string? Lang = null, bool Verbose = false);

@@ -1,0 +1,57 @@
+using Quenzil.Engine.Core;
+using Quenzil.Engine.Storage;
+
+namespace QuenzilGames;
+
+/// <summary>
+/// Base of the guided tutorial's steps, and the stored table of the tutorials still to show.
+/// Only the <see cref="Type.Init"/> entry is read by the rest of the game: true while the guided first match is due.
+/// </summary>
+public class Tutorial : Component
+{
+    public enum Type
+    {
+        None,
+        Init,
+        Welcome,
+        Move,
+        Jump,
+        Throw,
+        Dunk,
+        Crossover,
+        Backward,
+        Stamina,
+        Regeneration,
+        Game,
+    }
+
+    private const string KeyPrefix = "AvailableTutorial_";
+
+    private static readonly Type[] TableTypes = Enum.GetValues<Type>().Where(type => type != Type.None).ToArray();
+
+    /// <summary>True means still to show.</summary>
+    public static Dictionary<Type, bool> availableTutorials = TableTypes.ToDictionary(type => type, _ => true);
+
+    public static void Save()
+    {
+        foreach (var type in TableTypes)
+            Prefs.SetInt(KeyPrefix + type, availableTutorials[type] ? 1 : 0);
+    }
+
+    /// <summary>A missing key reads as still to show, so a fresh install starts with the tutorial.</summary>
+    public static void Load()
+    {
+        foreach (var type in TableTypes)
+            availableTutorials[type] = Prefs.GetInt(KeyPrefix + type, 1) > 0;
+    }
+
+    /// <summary>Every tutorial to show again; the caller stores the table.</summary>
+    public static void ResetTutorials()
+    {
+        foreach (var type in TableTypes)
+            availableTutorials[type] = true;
+    }
+
+    /// <summary>The guided first match is still to be played: no tiredness, and the match starts with the tutorial.</summary>
+    public static bool IsInitDue => availableTutorials.GetValueOrDefault(Type.Init);
+}

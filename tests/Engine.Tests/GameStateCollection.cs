@@ -1,0 +1,4 @@
+[CollectionDefinition("GameState", DisableParallelization = true)]
+public class GameStateCollection
+{
+}

@@ -1,0 +1,35 @@
+using Quenzil.Engine.Core;
+using QuenzilGames;
+
+namespace CourtDuel.Game.Tests.app;
+
+public class SingletonTests
+{
+    [Fact]
+    public void A_second_singleton_destroys_its_own_object_and_the_first_stays()
+    {
+        var runtime = new GameRuntime().Bind();
+        var first = new GameObject(runtime, "first").AddComponent<Solo>();
+        var second = new GameObject(runtime, "second").AddComponent<Solo>();
+
+        runtime.Step();
+
+        Assert.Same(first, Solo.Instance);
+        Assert.True(second.GameObject.IsDestroyed);
+        Assert.False(first.GameObject.IsDestroyed);
+    }
+
+    [Fact]
+    public void Instance_is_empty_once_its_object_is_destroyed()
+    {
+        var runtime = new GameRuntime().Bind();
+        var only = new GameObject(runtime, "only").AddComponent<Solo>();
+        GameObject.Destroy(only.GameObject);
+
+        runtime.Step();
+
+        Assert.Null(Solo.Instance);
+    }
+
+    private sealed class Solo : Singleton<Solo>;
+}
