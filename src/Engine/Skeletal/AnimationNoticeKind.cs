@@ -1,0 +1,9 @@
+namespace Quenzil.Engine.Skeletal;
+
+internal enum AnimationNoticeKind
+{
+    Started,
+    Event,
+    Completed,
+    Ended,
+}

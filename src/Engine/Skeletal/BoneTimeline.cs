@@ -1,0 +1,88 @@
+namespace Quenzil.Engine.Skeletal;
+
+/// <summary>Rotation, translation or scale keys of one bone.</summary>
+public sealed class BoneTimeline : Timeline
+{
+    private readonly BoneKey[] _keys;
+
+    public BoneTimeline(int boneIndex, BoneProperty property, IEnumerable<BoneKey> keys)
+    {
+        BoneIndex = boneIndex;
+        Property = property;
+        _keys = keys.OrderBy(k => k.Time).ToArray();
+        if (_keys.Length == 0)
+            throw new ArgumentException("A timeline needs at least one key.", nameof(keys));
+    }
+
+    public int BoneIndex { get; }
+    public BoneProperty Property { get; }
+    public IReadOnlyList<BoneKey> Keys => _keys;
+    public override float EndTime => _keys[^1].Time;
+
+    public override void Apply(Skeleton skeleton, float time, float alpha)
+    {
+        var (a, b) = ValueAt(time);
+        var bone = skeleton.Bones[BoneIndex];
+        var setup = bone.Data;
+        switch (Property)
+        {
+            case BoneProperty.Rotate:
+                var target = setup.Rotation + a;
+                bone.Rotation += ShortestTurn(bone.Rotation, target) * alpha;
+                break;
+            case BoneProperty.Translate:
+                bone.X += (setup.X + a - bone.X) * alpha;
+                bone.Y += (setup.Y + b - bone.Y) * alpha;
+                break;
+            case BoneProperty.Scale:
+                bone.ScaleX += (setup.ScaleX * a - bone.ScaleX) * alpha;
+                bone.ScaleY += (setup.ScaleY * b - bone.ScaleY) * alpha;
+                break;
+        }
+    }
+
+    /// <summary>Blends the property back toward the setup pose (for a pose that another animation keyed and the next one does not).</summary>
+    public void ApplySetup(Skeleton skeleton, float alpha)
+    {
+        var bone = skeleton.Bones[BoneIndex];
+        var setup = bone.Data;
+        switch (Property)
+        {
+            case BoneProperty.Rotate:
+                bone.Rotation += ShortestTurn(bone.Rotation, setup.Rotation) * alpha;
+                break;
+            case BoneProperty.Translate:
+                bone.X += (setup.X - bone.X) * alpha;
+                bone.Y += (setup.Y - bone.Y) * alpha;
+                break;
+            case BoneProperty.Scale:
+                bone.ScaleX += (setup.ScaleX - bone.ScaleX) * alpha;
+                bone.ScaleY += (setup.ScaleY - bone.ScaleY) * alpha;
+                break;
+        }
+    }
+
+    /// <summary>The keyed value at a time, held before the first key and after the last.</summary>
+    public (float A, float B) ValueAt(float time)
+    {
+        if (time <= _keys[0].Time)
+            return (_keys[0].A, _keys[0].B);
+        if (time >= _keys[^1].Time)
+            return (_keys[^1].A, _keys[^1].B);
+        var next = 1;
+        while (_keys[next].Time <= time)
+            next++;
+        var from = _keys[next - 1];
+        var to = _keys[next];
+        var t = from.Curve.Evaluate((time - from.Time) / (to.Time - from.Time));
+        return (from.A + (to.A - from.A) * t, from.B + (to.B - from.B) * t);
+    }
+
+    private static float ShortestTurn(float from, float to)
+    {
+        var delta = (to - from) % 360f;
+        if (delta > 180f) delta -= 360f;
+        if (delta < -180f) delta += 360f;
+        return delta;
+    }
+}

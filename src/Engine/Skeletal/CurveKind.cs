@@ -1,0 +1,8 @@
+namespace Quenzil.Engine.Skeletal;
+
+public enum CurveKind
+{
+    Linear,
+    Stepped,
+    Bezier,
+}

@@ -1,0 +1,3 @@
+namespace Quenzil.Engine.Skeletal;
+
+public sealed record SlotTimelineDescription(string Slot, List<AttachmentKey> Keys);

@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using System.Numerics;
+using Quenzil.Engine.Rendering;
+using Quenzil.Engine.Skeletal;
+using SkiaSharp;
+
+namespace QuenzilGames.Art;
+
+/// <summary>
+/// Writes contact sheets of the game's art as PNG files, for review: the heads, the shirts on both cuts, the
+/// shorts, shoes and balls on standing figures, key frames of every animation, the courts with their crowd.
+/// Headless: figures are posed by the skeletal runtime and their quads drawn with SkiaSharp.
+/// </summary>
+public static class Gallery
+{
+    private const int FramesPerAnimation = 9;
+
+    public static void Write(string directory)
+    {
+        Directory.CreateDirectory(directory);
+        var clock = Stopwatch.StartNew();
+        var packs = PlayerArtPacks.Paint();
+        var paintTime = clock.ElapsedMilliseconds;
+        var data = PlayerSkeleton.Build(packs.Defaults);
+        using var typeface = GalleryFont.Load();
+        var looks = new GalleryLooks(data, packs);
+
+        WriteHeads(Path.Combine(directory, "heads.png"), looks, typeface);
+        WriteShirts(Path.Combine(directory, "shirts.png"), looks, typeface);
+        WriteKit(Path.Combine(directory, "kit.png"), looks, typeface);
+        foreach (var group in AnimationGroups())
+            WriteAnimations(Path.Combine(directory, $"animations_{group.Name}.png"), looks, group.Animations, typeface);
+        File.WriteAllText(Path.Combine(directory, "timing.txt"),
+            $"player atlases painted in {paintTime} ms ({packs.Body.Count + packs.Shirts.Count + packs.Shorts.Count + packs.Shoes.Count + packs.Balls.Count} atlases)\n");
+    }
+
+    private static IEnumerable<(string Name, IReadOnlyList<Choreography> Animations)> AnimationGroups()
+    {
+        yield return ("moves", MoveAnimations.All().ToList());
+        yield return ("shots", ShotAnimations.All().ToList());
+        yield return ("dunks", DunkAnimations.All().ToList());
+        yield return ("crossovers", CrossoverAnimations.All().ToList());
+        yield return ("defence", DefenceAnimations.All().ToList());
+        yield return ("catches", CatchAnimations.All().ToList());
+        yield return ("show", ShowAnimations.All().ToList());
+    }
+
+    private static void WriteHeads(string path, GalleryLooks looks, SKTypeface? typeface)
+    {
+        using var sheet = new SheetWriter(8, 3, 190, 300, 200f, typeface);
+        for (var head = 0; head < HeadNames.Count; head++)
+        {
+            var figure = looks.Dressed(head, head % 8, head % 8, head % 8);
+            looks.Pose(figure, "idle_without_ball", 0f);
+            sheet.Floor(head);
+            sheet.DrawQuads(head, looks.Quads(figure), Vector2.Zero);
+            sheet.Caption(head, HeadNames.AttachmentName(head));
+        }
+        sheet.Save(path);
+    }
+
+    private static void WriteShirts(string path, GalleryLooks looks, SKTypeface? typeface)
+    {
+        using var sheet = new SheetWriter(8, 2, 190, 300, 200f, typeface);
+        for (var cell = 0; cell < 16; cell++)
+        {
+            var male = cell >= 8;
+            var figure = looks.Dressed(male ? 12 + cell % 8 : cell, cell % 8, cell % 8, cell % 8);
+            looks.Pose(figure, "idle_without_ball", 0f);
+            sheet.Floor(cell);
+            sheet.DrawQuads(cell, looks.Quads(figure), Vector2.Zero);
+            sheet.Caption(cell, $"shirt {cell % 8} {(male ? "male" : "female")}");
+        }
+        sheet.Save(path);
+    }
+
+    private static void WriteKit(string path, GalleryLooks looks, SKTypeface? typeface)
+    {
+        using var sheet = new SheetWriter(8, 3, 190, 300, 200f, typeface);
+        for (var i = 0; i < 8; i++)
+        {
+            var shorts = looks.Dressed(12 + i, 4, i, 4);
+            looks.Pose(shorts, "idle_without_ball", 0f);
+            sheet.Floor(i);
+            sheet.DrawQuads(i, looks.Quads(shorts), Vector2.Zero);
+            sheet.Caption(i, $"shorts {i}");
+
+            var shoes = looks.Dressed(i, 4, 4, i);
+            looks.Pose(shoes, "idle_without_ball", 0f);
+            sheet.Floor(8 + i);
+            sheet.DrawQuads(8 + i, looks.Quads(shoes), Vector2.Zero);
+            sheet.Caption(8 + i, $"shoes {i}");
+        }
+        for (var ball = 0; ball < 4; ball++)
+        {
+            var figure = looks.Dressed(ball * 6, ball, ball, ball, ball);
+            looks.Pose(figure, "idle_holding_ball", 0f);
+            sheet.Floor(16 + ball);
+            sheet.DrawQuads(16 + ball, looks.Quads(figure), Vector2.Zero);
+            sheet.Caption(16 + ball, $"ball {ball}");
+        }
+        sheet.Save(path);
+    }
+
+    private static void WriteAnimations(string path, GalleryLooks looks, IReadOnlyList<Choreography> animations, SKTypeface? typeface)
+    {
+        using var sheet = new SheetWriter(FramesPerAnimation, animations.Count, 150, 250, 120f, typeface);
+        var figure = looks.Dressed(13, 1, 1, 1);
+        for (var row = 0; row < animations.Count; row++)
+        {
+            var animation = animations[row];
+            var duration = animation.Duration;
+            for (var frame = 0; frame < FramesPerAnimation; frame++)
+            {
+                var cell = row * FramesPerAnimation + frame;
+                var time = duration * frame / (FramesPerAnimation - 1);
+                looks.Pose(figure, animation.Name, time);
+                sheet.Floor(cell);
+                if (animation.Name.StartsWith("dunk_", StringComparison.Ordinal) && time > 0.3f)
+                    sheet.Marker(cell, Vector2.Zero, new Vector2(0.25f, 1.2f), new Vector2(0.65f, 1.2f), Palette.Orange);
+                sheet.DrawQuads(cell, looks.Quads(figure), Vector2.Zero);
+                sheet.Caption(cell, frame == 0 ? animation.Name : $"{time:0.00}", frame == 0 ? 11f : 13f);
+            }
+        }
+        sheet.Save(path);
+    }
+}

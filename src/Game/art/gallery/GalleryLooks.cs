@@ -1,0 +1,57 @@
+using System.Numerics;
+using Quenzil.Engine.Rendering;
+using Quenzil.Engine.Skeletal;
+
+namespace QuenzilGames.Art;
+
+/// <summary>Dresses and poses skeletons for the gallery, the way the character manager dresses figures in the game.</summary>
+public sealed class GalleryLooks
+{
+    private readonly SkeletonData _data;
+    private readonly PlayerArtPacks _packs;
+
+    public GalleryLooks(SkeletonData data, PlayerArtPacks packs)
+    {
+        _data = data;
+        _packs = packs;
+    }
+
+    public sealed record Figure(Skeleton Skeleton, Dictionary<AtlasPage, AtlasPage> Overrides);
+
+    public Figure Dressed(int head, int shirt, int shorts, int shoes, int ball = 0)
+    {
+        var skeleton = new Skeleton(_data);
+        var face = head / HeadNames.HairStyles;
+        var female = HeadNames.IsFemaleFace(face);
+        var overrides = new Dictionary<AtlasPage, AtlasPage>();
+        void Use(Atlas variant)
+        {
+            var original = _data.Atlases.First(a => a.Name == variant.Name);
+            for (var i = 0; i < original.Pages.Count; i++)
+                overrides[original.Pages[i]] = variant.Pages[i];
+        }
+        Use(_packs.Body[HeadStyles.Faces[face].SkinTone]);
+        Use(_packs.Shirts[(female ? 0 : ShirtDesign.All.Length) + shirt]);
+        Use(_packs.Shorts[shorts]);
+        Use(_packs.Shoes[shoes]);
+        Use(_packs.Balls[ball]);
+        skeleton.SetAttachment(PlayerRig.JerseySlot, female ? PartNames.JerseyFemale : PartNames.JerseyMale);
+        skeleton.SetAttachment(PlayerRig.HeadsSlot, HeadNames.AttachmentName(head));
+        return new Figure(skeleton, overrides);
+    }
+
+    public void Pose(Figure figure, string animation, float time)
+    {
+        var skeleton = figure.Skeleton;
+        skeleton.SetBonesToSetupPose();
+        _data.FindAnimation(animation)?.Apply(skeleton, time, 1f);
+        skeleton.UpdateWorldTransform();
+    }
+
+    public List<Quad> Quads(Figure figure, Matrix3x2? transform = null)
+    {
+        var quads = new List<Quad>();
+        SkeletonDrawing.AddQuads(figure.Skeleton, transform ?? Matrix3x2.Identity, Color4.White, figure.Overrides, quads);
+        return quads;
+    }
+}

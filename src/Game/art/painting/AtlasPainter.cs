@@ -1,0 +1,48 @@
+using System.Drawing;
+using Quenzil.Engine.Rendering;
+using Quenzil.Engine.Skeletal;
+using SkiaSharp;
+
+namespace QuenzilGames.Art;
+
+/// <summary>Paints parts into one page of an atlas, each in its own region, and wraps the page as an engine atlas.</summary>
+public static class AtlasPainter
+{
+    public static Atlas Paint(string atlasName, string pageName, AtlasLayout layout, IEnumerable<PartSpec> parts)
+    {
+        var partList = parts.ToList();
+        var pixels = PaintPixels(layout, partList);
+        var texture = Texture.FromPixels(layout.Width, layout.Height, pixels, pageName);
+        var page = new AtlasPage(pageName, texture);
+        var regions = partList.Select(p => new AtlasRegion(p.Name, 0, ToRectangle(layout.Regions[p.Name])));
+        return new Atlas(atlasName, [page], regions);
+    }
+
+    /// <summary>RGBA bytes, not premultiplied, rows from the top.</summary>
+    public static byte[] PaintPixels(AtlasLayout layout, IReadOnlyList<PartSpec> parts)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(layout.Width, layout.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            foreach (var part in parts)
+                PaintPart(canvas, layout, part);
+        }
+        return bitmap.Bytes;
+    }
+
+    /// <summary>Maps a part's units (y up) onto its region and paints it, clipped to the region.</summary>
+    private static void PaintPart(SKCanvas canvas, AtlasLayout layout, PartSpec part)
+    {
+        var region = layout.Regions[part.Name];
+        var ppu = layout.PixelsPerUnit;
+        canvas.Save();
+        canvas.ClipRect(new SKRect(region.Left, region.Top, region.Right, region.Bottom));
+        canvas.Translate(region.Left - part.Bounds.Left * ppu, region.Top + part.Bounds.Bottom * ppu);
+        canvas.Scale(ppu, -ppu);
+        part.Paint(canvas);
+        canvas.Restore();
+    }
+
+    private static Rectangle ToRectangle(SKRectI r) => new(r.Left, r.Top, r.Width, r.Height);
+}

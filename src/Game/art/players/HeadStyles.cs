@@ -1,0 +1,50 @@
+using SkiaSharp;
+using static QuenzilGames.Art.Shapes;
+
+namespace QuenzilGames.Art;
+
+/// <summary>
+/// The six faces (three female, three male, in the order of the look's face index) and the four hair styles
+/// of each, with their colours. Faces 1 and 4 are drawn with the deep skin tone.
+/// </summary>
+public static class HeadStyles
+{
+    public static readonly FaceStyle[] Faces =
+    [
+        new("round", true, 0, Outline(chinX: 0.055f, chinY: 0.004f, jaw: 0.0f, cheek: 0.124f, top: 0.28f),
+            1.1f, false, 0.9f, 0.5f, MouthShape.Smile, 0.8f, FaceMark.Freckles | FaceMark.Lashes | FaceMark.Lips, Palette.HairBrown),
+        new("oval", true, 1, Outline(chinX: 0.06f, chinY: -0.006f, jaw: -0.006f, cheek: 0.118f, top: 0.285f),
+            1.0f, true, 1.3f, 0.7f, MouthShape.Calm, 1.0f, FaceMark.Lashes | FaceMark.Lips, Palette.HairBlack),
+        new("heart", true, 0, Outline(chinX: 0.07f, chinY: -0.002f, jaw: -0.02f, cheek: 0.128f, top: 0.283f),
+            1.05f, true, 0.8f, 1.0f, MouthShape.Grin, 0.85f, FaceMark.Lashes | FaceMark.BeautySpot | FaceMark.Lips, Palette.HairDarkBrown),
+        new("square", false, 0, Outline(chinX: 0.06f, chinY: 0.0f, jaw: 0.03f, cheek: 0.126f, top: 0.277f),
+            0.9f, false, 1.8f, 0.1f, MouthShape.Smirk, 1.15f, FaceMark.Stubble, Palette.HairDarkBrown),
+        new("long", false, 1, Outline(chinX: 0.062f, chinY: -0.018f, jaw: 0.012f, cheek: 0.12f, top: 0.286f),
+            0.92f, true, 1.6f, 0.3f, MouthShape.Calm, 1.2f, FaceMark.Goatee, Palette.HairBlack),
+        new("cheery", false, 0, Outline(chinX: 0.05f, chinY: 0.006f, jaw: 0.01f, cheek: 0.13f, top: 0.275f),
+            1.0f, false, 1.3f, 0.8f, MouthShape.Grin, 0.95f, FaceMark.Dimples | FaceMark.Freckles, Palette.HairAuburn),
+    ];
+
+    /// <summary>Hair style and colour for each face (rows) and hair index (columns).</summary>
+    public static readonly (HairCut Cut, SKColor Color)[][] Hair =
+    [
+        [(HairCut.Ponytail, Palette.HairBrown), (HairCut.Bun, Palette.HairBlack), (HairCut.LongStraight, Palette.HairBlonde), (HairCut.Bob, Palette.HairAuburn)],
+        [(HairCut.AfroPuff, Palette.HairBlack), (HairCut.Braids, Palette.HairBlack), (HairCut.ShortCrop, Palette.HairDarkBrown), (HairCut.Curls, Palette.HairBrown)],
+        [(HairCut.Pigtails, Palette.HairBlonde), (HairCut.LongWavy, Palette.HairAuburn), (HairCut.Pixie, Palette.HairDarkBrown), (HairCut.HeadbandPonytail, Palette.HairBlack)],
+        [(HairCut.ShortCrop, Palette.HairBrown), (HairCut.Buzz, Palette.HairBlack), (HairCut.Mohawk, Palette.HairDarkBrown), (HairCut.SidePart, Palette.HairBlonde)],
+        [(HairCut.Afro, Palette.HairBlack), (HairCut.Locs, Palette.HairBlack), (HairCut.HighTop, Palette.HairBlack), (HairCut.Cornrows, Palette.HairDarkBrown)],
+        [(HairCut.CurlyTop, Palette.HairAuburn), (HairCut.BaldHeadband, Palette.HairBrown), (HairCut.ManBun, Palette.HairBrown), (HairCut.Spiky, Palette.HairBlonde)],
+    ];
+
+    /// <summary>
+    /// The outline of a head in three-quarter view facing right, from the neck joint (0, 0): the back of the
+    /// skull on the left, the face on the right.
+    /// </summary>
+    private static SKPoint[] Outline(float chinX, float chinY, float jaw, float cheek, float top) =>
+    [
+        P(-0.118f, 0.15f), P(-0.09f, top - 0.025f), P(0.0f, top + 0.006f), P(0.09f, top - 0.022f),
+        P(cheek - 0.004f, 0.19f), P(cheek, 0.125f), P(cheek - 0.006f + jaw * 0.3f, 0.07f),
+        P(chinX + 0.045f + jaw, 0.018f + chinY * 0.5f), P(chinX, chinY), P(-0.015f - jaw, 0.018f),
+        P(-0.075f, 0.045f), P(-0.112f, 0.088f),
+    ];
+}

@@ -1,0 +1,9 @@
+namespace QuenzilGames.Art;
+
+public enum MouthShape
+{
+    Smile,
+    Grin,
+    Smirk,
+    Calm,
+}

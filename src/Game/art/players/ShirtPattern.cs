@@ -1,0 +1,13 @@
+namespace QuenzilGames.Art;
+
+public enum ShirtPattern
+{
+    SolidTrim,
+    SideStripes,
+    TwoToneHalves,
+    ChestBand,
+    Pinstripes,
+    ShoulderPanels,
+    Hoops,
+    Sash,
+}
