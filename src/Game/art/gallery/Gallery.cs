@@ -47,13 +47,13 @@ public static class Gallery
 
     private static void WriteHeads(string path, GalleryLooks looks, SKTypeface? typeface)
     {
-        using var sheet = new SheetWriter(8, 3, 190, 300, 200f, typeface);
+        // Head and shoulders, large: the faces must tell the players apart at a glance.
+        using var sheet = new SheetWriter(8, 3, 210, 290, 440f, typeface);
         for (var head = 0; head < HeadNames.Count; head++)
         {
             var figure = looks.Dressed(head, head % 8, head % 8, head % 8);
             looks.Pose(figure, "idle_without_ball", 0f);
-            sheet.Floor(head);
-            sheet.DrawQuads(head, looks.Quads(figure), Vector2.Zero);
+            sheet.DrawQuads(head, looks.Quads(figure), new Vector2(0f, 0.68f), lift: 40f);
             sheet.Caption(head, HeadNames.AttachmentName(head));
         }
         sheet.Save(path);

@@ -73,6 +73,8 @@ public sealed class SheetWriter : IDisposable
         if (_typeface == null)
             return;
         var (left, top) = CellCorner(cell);
+        using var band = new SKPaint { Color = SKColor.Parse("#DCD6CC").WithAlpha(220) };
+        Canvas.DrawRect(left, top + CellHeight - 28f, CellWidth, 28f, band);
         using var font = new SKFont(_typeface, size);
         using var paint = new SKPaint { Color = Palette.Outline, IsAntialias = true };
         Canvas.DrawText(text, left + CellWidth / 2f, top + CellHeight - 12f, SKTextAlign.Center, font, paint);

@@ -11,4 +11,6 @@ public enum FaceMark
     BeautySpot = 16,
     Lips = 32,
     Dimples = 64,
+    HalfLids = 128,
+    Earrings = 256,
 }

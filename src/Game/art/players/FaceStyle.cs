@@ -15,4 +15,5 @@ public sealed record FaceStyle(
     MouthShape Mouth,
     float NoseSize,
     FaceMark Marks,
-    SKColor BrowColor);
+    SKColor BrowColor,
+    SKColor IrisColor);

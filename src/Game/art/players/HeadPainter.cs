@@ -47,9 +47,9 @@ public static class HeadPainter
 
     private static void Ear(SKCanvas c, SKColor skin)
     {
-        using var ear = Oval(-0.028f, 0.108f, 0.024f, 0.033f);
+        using var ear = Oval(-0.026f, 0.108f, 0.02f, 0.029f);
         Ink.Paint(c, ear, skin, Light, 0.015f, outline: Ink.Line * 0.8f, highlight: false);
-        using var inner = SmoothLine(P(-0.02f, 0.13f), P(-0.036f, 0.112f), P(-0.024f, 0.092f));
+        using var inner = SmoothLine(P(-0.02f, 0.126f), P(-0.032f, 0.11f), P(-0.022f, 0.095f));
         Ink.Stroke(c, inner, Palette.Darker(skin, 0.35f), Ink.InnerLine);
     }
 
@@ -72,13 +72,22 @@ public static class HeadPainter
         c.Save();
         c.ClipPath(white, SKClipOperation.Intersect, true);
         var iris = new Vector2(at.X + rx * 0.3f, at.Y - ry * 0.05f);
-        using (var irisPaint = Ink.FillPaint(SKColor.Parse("#5A3A28")))
+        using (var irisPaint = Ink.FillPaint(face.IrisColor))
             c.DrawOval(iris.X, iris.Y, 0.0135f * size * widthScale, 0.0145f * size, irisPaint);
         using (var pupil = Ink.FillPaint(Palette.Outline))
             c.DrawOval(iris.X + 0.002f, iris.Y, 0.0075f * size * widthScale, 0.008f * size, pupil);
         c.Restore();
         using (var sparkle = Ink.FillPaint(SKColors.White))
             c.DrawCircle(iris.X - 0.004f, iris.Y + 0.005f, 0.0035f * size, sparkle);
+        if (face.Marks.HasFlag(FaceMark.HalfLids))
+        {
+            // A relaxed, heavy-lidded look: the lid covers the top of the eye.
+            using var lidShape = Polygon(P(at.X - rx * 1.5f, at.Y + ry * 0.25f), P(at.X + rx * 1.5f, at.Y + ry * 0.45f), P(at.X + rx * 1.5f, at.Y + ry * 2f), P(at.X - rx * 1.5f, at.Y + ry * 2f));
+            c.Save();
+            c.ClipPath(white, SKClipOperation.Intersect, true);
+            Ink.Fill(c, lidShape, Palette.Darker(Palette.Skin[face.SkinTone], 0.08f));
+            c.Restore();
+        }
         // Upper lid: a heavier line over the eye.
         using var lid = SmoothLine(P(at.X - rx * 1.2f, at.Y + ry * 0.1f), P(at.X - rx * 0.1f, at.Y + ry * 1.35f), P(at.X + rx * 1.2f, at.Y + ry * 0.35f));
         Ink.Stroke(c, lid, Palette.Outline, Ink.InnerLine * 1.5f);
@@ -160,6 +169,12 @@ public static class HeadPainter
             foreach (var (x, y) in new[] { (0.02f, 0.1f), (0.034f, 0.093f), (0.047f, 0.101f), (0.028f, 0.082f), (0.1f, 0.098f), (0.112f, 0.092f) })
                 c.DrawCircle(x, y, 0.0032f, dot);
         }
+        if (face.Marks.HasFlag(FaceMark.Earrings))
+        {
+            using var hoop = Circle(-0.03f, 0.068f, 0.013f);
+            Ink.Stroke(c, hoop, Palette.Outline, Ink.InnerLine * 2.6f);
+            Ink.Stroke(c, hoop, Palette.Gold, Ink.InnerLine * 1.3f);
+        }
         if (face.Marks.HasFlag(FaceMark.BeautySpot))
         {
             using var spot = Ink.FillPaint(Palette.Darker(skin, 0.55f));
@@ -172,10 +187,11 @@ public static class HeadPainter
         }
         if (face.Marks.HasFlag(FaceMark.Goatee))
         {
-            using var goatee = Smooth(P(0.06f, 0.026f), P(0.095f, 0.03f), P(0.1f, 0.01f), P(0.075f, -0.012f), P(0.055f, 0.005f));
-            Ink.Paint(c, goatee, Palette.HairBlack, Light, 0.01f, outline: Ink.InnerLine, highlight: false);
-            using var moustache = SmoothLine(P(0.06f, 0.066f), P(0.088f, 0.072f), P(0.112f, 0.064f));
-            Ink.Stroke(c, moustache, Palette.HairBlack, Ink.InnerLine * 1.6f);
+            var beard = Palette.Mix(Palette.HairBlack, skin, 0.25f);
+            using var goatee = Smooth(P(0.062f, 0.018f), P(0.09f, 0.022f), P(0.094f, 0.004f), P(0.074f, -0.026f), P(0.058f, -0.004f));
+            Ink.Paint(c, goatee, beard, Light, 0.008f, outline: Ink.InnerLine * 0.8f, highlight: false);
+            using var moustache = SmoothLine(P(0.066f, 0.064f), P(0.09f, 0.068f), P(0.11f, 0.062f));
+            Ink.Stroke(c, moustache, beard, Ink.InnerLine * 1.3f);
         }
     }
 }

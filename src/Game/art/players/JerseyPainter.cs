@@ -15,10 +15,10 @@ public static class JerseyPainter
     public static void PaintChest(SKCanvas c, ShirtDesign design, bool female)
     {
         using var body = female
-            ? Smooth(P(-0.086f, -0.06f), P(-0.1f, 0.03f), P(-0.108f, 0.12f), P(-0.085f, 0.168f), P(-0.03f, 0.172f), P(0.02f, 0.11f),
-                P(0.07f, 0.172f), P(0.105f, 0.15f), P(0.14f, 0.07f), P(0.118f, 0.0f), P(0.092f, -0.06f))
-            : Smooth(P(-0.094f, -0.06f), P(-0.115f, 0.04f), P(-0.12f, 0.13f), P(-0.09f, 0.175f), P(-0.03f, 0.178f), P(0.025f, 0.125f),
-                P(0.075f, 0.178f), P(0.12f, 0.16f), P(0.132f, 0.07f), P(0.115f, 0.0f), P(0.1f, -0.06f));
+            ? Smooth(P(-0.08f, -0.06f), P(-0.095f, 0.03f), P(-0.1f, 0.12f), P(-0.08f, 0.164f), P(-0.03f, 0.17f), P(0.02f, 0.1f),
+                P(0.066f, 0.17f), P(0.1f, 0.15f), P(0.148f, 0.075f), P(0.12f, 0.01f), P(0.088f, -0.06f))
+            : Smooth(P(-0.098f, -0.06f), P(-0.125f, 0.04f), P(-0.135f, 0.135f), P(-0.1f, 0.184f), P(-0.03f, 0.186f), P(0.025f, 0.125f),
+                P(0.08f, 0.186f), P(0.13f, 0.168f), P(0.14f, 0.07f), P(0.118f, 0.0f), P(0.104f, -0.06f));
         Ink.Paint(c, body, design.Base, Ink.WorldLight, 0.05f, details: canvas =>
         {
             Pattern(canvas, design);

@@ -7,7 +7,7 @@ namespace QuenzilGames.Art;
 public static class Numerals
 {
     // Segments: top, upper-left, upper-right, middle, lower-left, lower-right, bottom.
-    private static readonly int[] SegmentMasks = [0b1110111, 0b0100100, 0b1011101, 0b1101101, 0b0101110, 0b1101011, 0b1111011, 0b0100101, 0b1111111, 0b1101111];
+    private static readonly int[] SegmentMasks = [0b1110111, 0b0010010, 0b1011101, 0b1011011, 0b0111010, 0b1101011, 0b1101111, 0b1010010, 0b1111111, 0b1111011];
 
     /// <summary>The outline of a number whose digits are <paramref name="height"/> tall, centred at (cx, cy).</summary>
     public static SKPath Number(int value, float cx, float cy, float height)

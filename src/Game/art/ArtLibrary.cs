@@ -1,0 +1,44 @@
+using Quenzil.Engine.Logging;
+using Quenzil.Engine.Skeletal;
+
+namespace QuenzilGames.Art;
+
+/// <summary>
+/// Where the game finds its painted art. Everything is painted in code on first use (thread-safe, so start-up
+/// may warm it on a worker thread) and kept for the run. Atlases are served by folder, as resources would be.
+/// </summary>
+public static class ArtLibrary
+{
+    public const string BodyFolder = "Characters/Body";
+    public const string ShirtsFolder = "Characters/Tshirts";
+    public const string ShortsFolder = "Characters/Shorts";
+    public const string ShoesFolder = "Characters/Shoes";
+    public const string BallsFolder = "Characters/Balls";
+
+    private static readonly Lazy<PlayerArtPacks> Packs = new(PlayerArtPacks.Paint, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<SkeletonData> Player = new(() => PlayerSkeleton.Build(Packs.Value.Defaults), LazyThreadSafetyMode.ExecutionAndPublication);
+
+    public static PlayerArtPacks PlayerPacks => Packs.Value;
+
+    /// <summary>The court player's skeleton data with the default atlases (first of each pack).</summary>
+    public static SkeletonData PlayerData => Player.Value;
+
+    /// <summary>Paints the figure art on a worker thread, so the first scene that needs it does not wait.</summary>
+    public static Task Warm() => Task.Run(() => _ = Player.Value);
+
+    /// <summary>Every atlas of a folder, in pack order; none (logged) for an unknown folder.</summary>
+    public static IReadOnlyList<Atlas> LoadAtlases(string folder)
+    {
+        switch (folder)
+        {
+            case BodyFolder: return PlayerPacks.Body;
+            case ShirtsFolder: return PlayerPacks.Shirts;
+            case ShortsFolder: return PlayerPacks.Shorts;
+            case ShoesFolder: return PlayerPacks.Shoes;
+            case BallsFolder: return PlayerPacks.Balls;
+            default:
+                Log.Write($"No atlases under '{folder}'.");
+                return [];
+        }
+    }
+}
