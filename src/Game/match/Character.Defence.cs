@@ -149,6 +149,8 @@ public partial class Character
         holder.moveAvailable = true;
         holder.ballDribble = false;
         holder.StartLosingBall();
+        if (holder is EnemyCharacter ai)
+            ai.ResetActionAI();
     }
 
     public void StartLosingBall()

@@ -13,7 +13,7 @@ public partial class Character
     public void SetDirection(Direction d)
     {
         if (d != direction)
-            doubleForwardTime = doubleBackwardTime = 0f;
+            doubleForwardTime = doubleBackwardTime = NeverTapped;
         direction = d;
         var scale = Transform.LocalScale;
         var mirror = d == Direction.Left ? -1f : 1f;

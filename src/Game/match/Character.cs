@@ -21,6 +21,9 @@ public partial class Character : Component, ITriggerListener
     public const string BallBoneName = "Bone_Ball";
     public const string BallSlotName = "ball";
 
+    /// <summary>A cleared double-tap stamp: no window is open, even in the first fraction of a second after start-up.</summary>
+    private const float NeverTapped = float.NegativeInfinity;
+
     /// <summary>Real time of the last footstep, squeak and change-of-direction sound of either player.</summary>
     public static float soundFootstepTime, soundSqueakTime, soundDirectionTime;
 
@@ -63,7 +66,7 @@ public partial class Character : Component, ITriggerListener
     protected bool jumpActionActive;
     protected bool throwActionActive;
     protected float jumpActionTime, throwActionTime;
-    protected float doubleForwardTime, doubleBackwardTime;
+    protected float doubleForwardTime = NeverTapped, doubleBackwardTime = NeverTapped;
     protected string currentAnimationName = "";
 
     public Bone? ballBone;
