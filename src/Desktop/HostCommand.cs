@@ -54,9 +54,21 @@ public static class HostCommand
             Description = "Play a simulated season of every league on a fresh career and print the final tables",
         };
 
+        var match = new Option<string?>("--match")
+        {
+            Description = "Skip the menu and play a match: free, league:N (the next match day of league N) or challenge:N",
+            HelpName = "KIND",
+        };
+        match.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } text && QuenzilGames.MatchRequest.Parse(text) == null)
+                result.AddError("--match takes free, league:N or challenge:N.");
+        });
+        var autoplay = new Option<bool>("--autoplay") { Description = "Let the computer play the human's side too" };
+
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
-            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport,
+            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay,
         };
         root.SetAction(result =>
         {
@@ -73,6 +85,8 @@ public static class HostCommand
                 Height = result.GetValue(height),
                 Bench = result.GetValue(bench),
                 CareerReport = result.GetValue(careerReport),
+                Match = result.GetValue(match) is { } kind ? QuenzilGames.MatchRequest.Parse(kind) : null,
+                Autoplay = result.GetValue(autoplay),
             });
         });
         return root;

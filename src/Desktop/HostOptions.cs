@@ -21,6 +21,12 @@ public sealed record HostOptions
     public bool Bench { get; init; }
     public bool CareerReport { get; init; }
 
+    /// <summary>A match to start at once instead of the menu, or none.</summary>
+    public QuenzilGames.MatchRequest? Match { get; init; }
+
+    /// <summary>The autopilot plays the human's side.</summary>
+    public bool Autoplay { get; init; }
+
     /// <summary>Screenshot runs step the game by exact frames so the same frame always shows the same picture.</summary>
     public bool FixedFrameTime => Screenshot != null;
 }

@@ -38,10 +38,13 @@ public sealed partial class GameManager
 
     public void ShowHUD()
     {
-        if (HUD is { } hud)
-            Runtime.GameTweens.To(() => hud.AnchoredPosition, p => hud.AnchoredPosition = p, System.Numerics.Vector2.Zero, 1f).SetTarget(hud);
+        if (HUD != null)
+            SlideTo(HUD, System.Numerics.Vector2.Zero, 1f);
         hudVisible = true;
     }
+
+    private Tween SlideTo(Quenzil.Engine.UI.RectTransform rect, System.Numerics.Vector2 position, float seconds) =>
+        Runtime.GameTweens.To(() => rect.AnchoredPosition, p => rect.AnchoredPosition = p, position, seconds).SetTarget(rect);
 
     /// <summary>The goal sequence: the goal events now, the court reset two basket-times later.</summary>
     public void ReloadScene(float time)

@@ -18,7 +18,8 @@ public sealed partial class GameManager
     public void SetupGameOverPanel()
     {
         gameOver?.SetActive(true);
-        gameOverPanel?.MoveLocalYTo(0f, 0.5f).OnComplete(MuteSceneSounds);
+        if (gameOverPanel != null)
+            SlideTo(gameOverPanel, gameOverPanel.AnchoredPosition with { Y = 0f }, 0.5f).OnComplete(MuteSceneSounds);
         ShowResultFigure(playerResultSkeleton, UserCareer.playerLook, playerWin ? "celebration_all" : "celebration_lost");
         if (enemyCharacter != null && enemyCharacter.GameObject.ActiveInHierarchy)
             ShowResultFigure(enemyResultSkeleton, enemyCharacter.look, OpponentResultAnimation());

@@ -11,7 +11,7 @@ namespace QuenzilGames.Basketball;
 /// </summary>
 public sealed class TouchArea : Component, IPointerDownHandler, IPointerUpHandler
 {
-    public static readonly Color4 IdleColor = Color4.White.WithAlpha(0.35f);
+    public static readonly Color4 IdleColor = Color4.White.WithAlpha(0.22f);
     public static readonly Color4 HeldColor = Color4.White.WithAlpha(0.9f);
 
     public PlayerController? controller;

@@ -107,12 +107,13 @@ public static class GameCourtPainter
             {
                 if (random.NextDouble() < 0.18)
                     continue;
-                var shirt = shirtColours[random.Next(shirtColours.Length)].WithAlpha(150);
-                var skin = Palette.Skin[random.Next(2)].WithAlpha(150);
+                // Muted, so the court players read in front of the crowd.
+                var shirt = shirtColours[random.Next(shirtColours.Length)].WithAlpha(70);
+                var skin = Palette.Skin[random.Next(2)].WithAlpha(80);
                 using var body = Ink.FillPaint(shirt);
-                c.DrawRoundRect(x - 0.13f, y - 0.42f, 0.26f, 0.26f, 0.08f, 0.08f, body);
+                c.DrawRoundRect(x - 0.11f, y - 0.42f, 0.22f, 0.24f, 0.07f, 0.07f, body);
                 using var head = Ink.FillPaint(skin);
-                c.DrawCircle(x, y - 0.06f, 0.085f, head);
+                c.DrawCircle(x, y - 0.1f, 0.065f, head);
             }
         }
         using var rail = Ink.FillPaint(SKColor.Parse("#151528"));
