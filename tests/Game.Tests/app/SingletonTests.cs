@@ -1,7 +1,7 @@
 using Quenzil.Engine.Core;
 using QuenzilGames;
 
-namespace CourtDuel.Game.Tests.app;
+namespace QuenzilGames.Tests.App;
 
 public class SingletonTests
 {
