@@ -9,6 +9,7 @@ using Quenzil.Engine.Routines;
 using Quenzil.Engine.Storage;
 using Quenzil.Engine.Timing;
 using Quenzil.Engine.Tweening;
+using Quenzil.Engine.UI;
 using DeviceFacade = Quenzil.Engine.Device.Device;
 
 namespace Quenzil.Engine.Core;
@@ -47,6 +48,7 @@ public sealed class GameRuntime : IDisposable
         Scenes = new SceneDirector();
         WorldRenderer = new WorldRenderer();
         Physics = new PhysicsWorld();
+        Ui = new UiSystem(this);
     }
 
     /// <summary>The runtime the game code's static facades use; set by <see cref="Bind"/>.</summary>
@@ -88,6 +90,10 @@ public sealed class GameRuntime : IDisposable
     public SceneDirector Scenes { get; }
     public WorldRenderer WorldRenderer { get; }
     public PhysicsWorld Physics { get; }
+
+    /// <summary>The canvases: pointer routing at the start of the frame, interface quads after the world's.</summary>
+    public UiSystem Ui { get; }
+
     public ScreenInfo Screen { get; } = new();
     public DrawList DrawList { get; } = new();
 
@@ -126,6 +132,7 @@ public sealed class GameRuntime : IDisposable
     public void Tick(double realDelta)
     {
         var steps = Clock.BeginFrame(realDelta);
+        Ui.RouteInput();
         Audio.Update(Clock.UnscaledDeltaTime);
         Components.RunPendingStarts();
         for (var i = 0; i < steps; i++)
@@ -137,6 +144,7 @@ public sealed class GameRuntime : IDisposable
         Components.RunLateFrame();
         DrawList.Clear();
         WorldRenderer.Draw(DrawList);
+        Ui.Draw(DrawList);
         Routines.ResumeEndOfFrameWaits();
         EndFrame();
     }

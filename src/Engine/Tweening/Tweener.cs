@@ -15,12 +15,14 @@ public sealed class Tweener
     private readonly Func<double> _now;
     private readonly List<Tween> _tweens = new();
     private readonly List<Tween> _snapshot = new();
+    private readonly Predicate<Tween> _isFinishedHere;
 
     private Tweener(Func<double> now, bool isRealTime)
     {
         _now = now;
         IsRealTime = isRealTime;
         Partner = this;
+        _isFinishedHere = t => t.IsDone || t.Tweener != this; // made once: a capturing lambda would allocate every frame
     }
 
     public bool IsRealTime { get; }
@@ -100,7 +102,7 @@ public sealed class Tweener
         foreach (var tween in _snapshot)
             if (tween.Tweener == this)
                 tween.Update();
-        _tweens.RemoveAll(t => t.IsDone || t.Tweener != this);
+        _tweens.RemoveAll(_isFinishedHere);
         _snapshot.Clear();
     }
 

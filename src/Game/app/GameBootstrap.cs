@@ -2,6 +2,9 @@ using Quenzil.Engine.Core;
 using Quenzil.Engine.Device;
 using Quenzil.Engine.Logging;
 using Quenzil.Engine.Storage;
+using Quenzil.Engine.UI.Text;
+using QuenzilGames.Art;
+using QuenzilGames.Scenes;
 
 namespace QuenzilGames;
 
@@ -24,7 +27,11 @@ public static class GameBootstrap
 
     public static void Start(GameRuntime runtime, LaunchOptions? options = null)
     {
-        runtime.Scenes.Register("Init", _ => { });
-        runtime.Scenes.Load("Init");
+        options ??= new LaunchOptions();
+        runtime.Ui.DefaultFont = Font.Load(BrandFonts.PathOf("DejaVuSans-Bold.ttf"));
+        runtime.Scenes.Register(ScenesList.Init, _ => InitScene.Build(runtime, options));
+        runtime.Scenes.Register(ScenesList.Loading, _ => LoadingScene.Build(runtime));
+        runtime.Scenes.Register(ScenesList.Menu, _ => MenuPlaceholderScene.Build(runtime));
+        runtime.Scenes.Load(ScenesList.Init);
     }
 }
