@@ -1,5 +1,6 @@
 using Quenzil.Engine.Animation;
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Routines;
 using QuenzilGames;
 using QuenzilGames.Art;
@@ -29,7 +30,7 @@ public class BackgroundManager : Component
         Clear();
         var look = UserCareer.courtLook;
         if (backgroundPrefabs.Length > 0)
-            background = GameObject.Instantiate(backgroundPrefabs[Wrap(look?.background, backgroundPrefabs.Length)]);
+            background = backgroundPrefabs[Wrap(look?.background, backgroundPrefabs.Length)].Instantiate(Runtime);
         if (groundPrefabs.Length > 0 && groundParent != null)
             GameObject.Instantiate(groundPrefabs[Wrap(look?.ground, groundPrefabs.Length)], groundParent).Transform.LocalPosition = default;
         if (basketPrefabs.Length > 0)
@@ -59,6 +60,18 @@ public class BackgroundManager : Component
         foreach (var holder in basketParent)
             if (holder.Find("Graphics") is { } graphics)
                 GameObject.Destroy(graphics.GameObject);
+    }
+
+    /// <summary>What the low-detail picture bakes: everything drawn by the parts <see cref="Clear"/> removes.</summary>
+    public IEnumerable<WorldDrawable> SceneryDrawables()
+    {
+        var parts = new List<GameObject>();
+        if (background != null)
+            parts.Add(background);
+        if (groundParent != null)
+            parts.AddRange(groundParent.Children.Select(c => c.GameObject));
+        parts.AddRange(basketParent.Select(h => h.Find("Graphics")?.GameObject).OfType<GameObject>());
+        return parts.SelectMany(p => p.GetComponentsInChildren<WorldDrawable>()).Where(d => d.IsActiveAndEnabled);
     }
 
     /// <summary>The low-detail picture now shows the court; its objects can go.</summary>
