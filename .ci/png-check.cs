@@ -1,10 +1,11 @@
-// Checks that a screenshot is a complete PNG of the expected size: every row decodes, every pixel is opaque.
-// Usage: dotnet run png-check.cs -- FILE WIDTH HEIGHT
+// Checks that a screenshot is a complete PNG of the expected size: every row decodes, every pixel is opaque,
+// and the picture has at least MIN_COLOURS distinct colours (a blank or broken screen has a handful).
+// Usage: dotnet run png-check.cs -- FILE WIDTH HEIGHT MIN_COLOURS
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-if (args.Length != 3)
-    return Fail("usage: png-check FILE WIDTH HEIGHT");
+if (args.Length != 4)
+    return Fail("usage: png-check FILE WIDTH HEIGHT MIN_COLOURS");
 var bytes = File.ReadAllBytes(args[0]);
 ReadOnlySpan<byte> signature = [137, 80, 78, 71, 13, 10, 26, 10];
 if (bytes.Length < 8 || !bytes.AsSpan(0, 8).SequenceEqual(signature))
@@ -69,7 +70,7 @@ for (var y = 0; y < height; y++)
     (previous, row) = (row, previous);
 }
 Console.WriteLine($"{args[0]}: {width}x{height}, {colors.Count} colours");
-return 0;
+return colors.Count >= int.Parse(args[3]) ? 0 : Fail($"only {colors.Count} colours, expected at least {args[3]}");
 
 static int Paeth(int a, int b, int c)
 {

@@ -23,9 +23,13 @@ public sealed class Template
     /// <summary>False leaves new objects inactive, as a template saved switched off would be.</summary>
     public bool StartsActive { get; init; } = true;
 
-    public GameObject Instantiate(Transform? parent = null, Vector3? position = null)
+    /// <summary>A new object in the parent's runtime, or in the bound one at the root of its active scene.</summary>
+    public GameObject Instantiate(Transform? parent = null, Vector3? position = null) =>
+        Instantiate(parent?.GameObject.Runtime ?? GameRuntime.Current, parent, position);
+
+    public GameObject Instantiate(GameRuntime runtime, Transform? parent = null, Vector3? position = null)
     {
-        var gameObject = new GameObject(Name, _transformFactory);
+        var gameObject = new GameObject(runtime, Name, _transformFactory);
         gameObject.SetActive(false);
         if (parent != null)
             gameObject.Transform.SetParent(parent);

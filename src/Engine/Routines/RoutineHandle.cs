@@ -47,7 +47,11 @@ public sealed class RoutineHandle : IWaitable
         while (IsRunning)
         {
             var body = _stack.Peek();
-            if (!body.MoveNext())
+            var moved = body.MoveNext();
+            // The body may have stopped its own routine (its owner stopping all its routines).
+            if (!IsRunning)
+                return;
+            if (!moved)
             {
                 _stack.Pop().Dispose();
                 if (_stack.Count == 0)

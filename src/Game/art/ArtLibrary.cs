@@ -1,5 +1,7 @@
 using Quenzil.Engine.Logging;
+using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Skeletal;
+using SkiaSharp;
 
 namespace QuenzilGames.Art;
 
@@ -23,8 +25,31 @@ public static class ArtLibrary
     /// <summary>The court player's skeleton data with the default atlases (first of each pack).</summary>
     public static SkeletonData PlayerData => Player.Value;
 
+    private static readonly Lazy<Sprite[]> Balls = new(() => PlayerPacks.Balls.Select(BallSprite).ToArray(), LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<Sprite> ShadowPicture = new(PaintShadow, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>The ball designs as sprites for the match ball, the same pictures as the ball in the hand.</summary>
+    public static IReadOnlyList<Sprite> BallSprites => Balls.Value;
+
+    /// <summary>A soft shadow for the floor under a player or the ball, 1 unit wide.</summary>
+    public static Sprite Shadow => ShadowPicture.Value;
+
     /// <summary>Paints the figure art on a worker thread, so the first scene that needs it does not wait.</summary>
     public static Task Warm() => Task.Run(() => _ = Player.Value);
+
+    private static Sprite BallSprite(Atlas atlas)
+    {
+        var region = atlas.FindRegion(PartNames.Ball)!;
+        var texture = atlas.PageOf(region).Texture;
+        return new Sprite(texture, region.Bounds, pixelsPerUnit: PlayerArtPacks.PixelsPerUnit, name: atlas.Pages[0].Name);
+    }
+
+    private static Sprite PaintShadow() => WorldPicture.Paint("shadow", -0.55f, -0.14f, 0.55f, 0.14f, 256f, c =>
+    {
+        using var paint = Ink.FillPaint(Palette.Outline.WithAlpha(110));
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.04f);
+        c.DrawOval(0f, 0f, 0.45f, 0.08f, paint);
+    });
 
     /// <summary>Every atlas of a folder, in pack order; none (logged) for an unknown folder.</summary>
     public static IReadOnlyList<Atlas> LoadAtlases(string folder)

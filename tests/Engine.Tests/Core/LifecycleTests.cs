@@ -30,7 +30,7 @@ public class LifecycleTests
             Add(go, "second");
         });
 
-        template.Instantiate();
+        template.Instantiate(_runtime);
 
         Assert.Equal([true], seen);
     }

@@ -6,7 +6,7 @@ namespace Quenzil.Engine.Tests.Routines;
 public class RoutineTests
 {
     private const double Frame = 0.1;
-    private readonly GameRuntime _runtime = new GameRuntime().Bind();
+    private readonly GameRuntime _runtime = new();
     private readonly List<string> _journal = new();
     private readonly Host _host;
 

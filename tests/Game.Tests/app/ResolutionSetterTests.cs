@@ -1,6 +1,6 @@
 using QuenzilGames;
 
-namespace CourtDuel.Game.Tests.app;
+namespace QuenzilGames.Tests.App;
 
 public class ResolutionSetterTests
 {

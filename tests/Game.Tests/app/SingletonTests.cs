@@ -1,8 +1,9 @@
 using Quenzil.Engine.Core;
 using QuenzilGames;
 
-namespace CourtDuel.Game.Tests.app;
+namespace QuenzilGames.Tests.App;
 
+[Collection("GameState")]
 public class SingletonTests
 {
     [Fact]
@@ -17,19 +18,23 @@ public class SingletonTests
         Assert.Same(first, Solo.Instance);
         Assert.True(second.GameObject.IsDestroyed);
         Assert.False(first.GameObject.IsDestroyed);
+        GameObject.Destroy(first.GameObject); // leaves no instance behind for other tests
+        runtime.Step();
     }
 
     [Fact]
     public void Instance_is_empty_once_its_object_is_destroyed()
     {
         var runtime = new GameRuntime().Bind();
-        var only = new GameObject(runtime, "only").AddComponent<Solo>();
+        var only = new GameObject(runtime, "only").AddComponent<Other>();
         GameObject.Destroy(only.GameObject);
 
         runtime.Step();
 
-        Assert.Null(Solo.Instance);
+        Assert.Null(Other.Instance);
     }
 
     private sealed class Solo : Singleton<Solo>;
+
+    private sealed class Other : Singleton<Other>;
 }

@@ -18,7 +18,8 @@ public sealed class ChoreographyCompiler
     private readonly List<BoneDescription> _bones;
     private readonly string[] _posedBones;
 
-    public ChoreographyCompiler(List<BoneDescription> bones, string ballBone, string ballSlot, string ballAttachment)
+    /// <summary>A rig without a ball (spectators, the ox) passes no ball bone.</summary>
+    public ChoreographyCompiler(List<BoneDescription> bones, string? ballBone = null, string? ballSlot = null, string? ballAttachment = null)
     {
         _bones = bones;
         BallBone = ballBone;
@@ -27,9 +28,9 @@ public sealed class ChoreographyCompiler
         _posedBones = bones.Select(b => b.Name).Where(n => n != ballBone).ToArray();
     }
 
-    public string BallBone { get; }
-    public string BallSlot { get; }
-    public string BallAttachment { get; }
+    public string? BallBone { get; }
+    public string? BallSlot { get; }
+    public string? BallAttachment { get; }
 
     public AnimationDescription Compile(Choreography choreography)
     {
@@ -40,6 +41,8 @@ public sealed class ChoreographyCompiler
             Bones = BodyTimelines(keys),
             Events = choreography.Events.Select(e => new EventKeyDescription(e.Time, e.Name)).ToList(),
         };
+        if (BallSlot == null)
+            return body;
         if (choreography.BallKeys.Count == 0)
         {
             body.Slots.Add(new SlotTimelineDescription(BallSlot, [new AttachmentKey(0f, null)]));
@@ -73,7 +76,7 @@ public sealed class ChoreographyCompiler
         var data = SkeletonBuilder.Build(new SkeletonDescription { Name = "posing", Bones = _bones, Animations = [body] }, []);
         var skeleton = new Skeleton(data);
         var animation = data.FindAnimation(body.Name)!;
-        var ballSetup = _bones.First(b => b.Name == BallBone);
+        var ballSetup = _bones.First(b => b.Name == BallBone!);
         var ballParent = skeleton.FindBone(ballSetup.Parent!)!;
         var ballKeys = choreography.BallKeys.OrderBy(b => b.Time).ToList();
 
@@ -89,8 +92,8 @@ public sealed class ChoreographyCompiler
             translate.Add(new BoneKey(time, local.X - ballSetup.X, local.Y - ballSetup.Y, Curve.Linear));
             rotate.Add(new BoneKey(time, spin - ballParent.WorldRotation, 0f, Curve.Linear));
         }
-        yield return new BoneTimelineDescription(BallBone, BoneProperty.Translate, translate);
-        yield return new BoneTimelineDescription(BallBone, BoneProperty.Rotate, Unwrapped(rotate));
+        yield return new BoneTimelineDescription(BallBone!, BoneProperty.Translate, translate);
+        yield return new BoneTimelineDescription(BallBone!, BoneProperty.Rotate, Unwrapped(rotate));
     }
 
     private SlotTimelineDescription BallSlotTimeline(Choreography choreography)
@@ -104,7 +107,7 @@ public sealed class ChoreographyCompiler
             shown = ball.IsShown;
             keys.Add(new AttachmentKey(keys.Count == 0 ? 0f : time, ball.IsShown ? BallAttachment : null));
         }
-        return new SlotTimelineDescription(BallSlot, keys);
+        return new SlotTimelineDescription(BallSlot!, keys);
     }
 
     private static IEnumerable<float> SampleTimes(Choreography choreography, IEnumerable<float> ballTimes)

@@ -30,8 +30,29 @@ public static class Gallery
         WriteKit(Path.Combine(directory, "kit.png"), looks, typeface);
         foreach (var group in AnimationGroups())
             WriteAnimations(Path.Combine(directory, $"animations_{group.Name}.png"), looks, group.Animations, typeface);
+        WriteCourts(directory, typeface);
         File.WriteAllText(Path.Combine(directory, "timing.txt"),
             $"player atlases painted in {paintTime} ms ({packs.Body.Count + packs.Shirts.Count + packs.Shorts.Count + packs.Shoes.Count + packs.Balls.Count} atlases)\n");
+    }
+
+    /// <summary>Every background at 1920x1080 with a full crowd, two players and its own floor and baskets.</summary>
+    private static void WriteCourts(string directory, SKTypeface? typeface)
+    {
+        for (var background = 0; background < CourtArt.BackdropCount; background++)
+        {
+            var look = new Basketball.CourtLook { background = background, ground = background, basket = Math.Min(background, CourtArt.BasketCount - 1), crowd = 1000 };
+            var stage = new CourtStage(look);
+            var quads = stage.Run(90);
+            using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+            surface.Canvas.Clear(SKColors.Black);
+            using var canvas = new QuadCanvas();
+            const float ppu = 1080f / (2f * CourtGeometry.CameraHalfHeight);
+            canvas.Draw(surface.Canvas, quads, p => new SKPoint(960f + p.X * ppu, 540f - (p.Y - CourtGeometry.CameraY) * ppu));
+            using var image = surface.Snapshot();
+            using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(directory, $"court_{background}.png"), data.ToArray());
+        }
+        _ = typeface;
     }
 
     private static IEnumerable<(string Name, IReadOnlyList<Choreography> Animations)> AnimationGroups()

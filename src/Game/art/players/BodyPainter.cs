@@ -27,7 +27,7 @@ public static class BodyPainter
         yield return new PartSpec(PartNames.NeckPart, new SKRect(-0.06f, -0.06f, 0.06f, 0.09f), -90f, c => PaintNeck(c, skin));
     }
 
-    private static PartSpec LimbSpec(string name, float length, float r0, float r1, SKColor skin, Action<SKCanvas>? details) =>
+    public static PartSpec LimbSpec(string name, float length, float r0, float r1, SKColor skin, Action<SKCanvas>? details) =>
         new(name, new SKRect(-r0 - Pad, -Math.Max(r0, r1) - Pad, length + r1 + Pad, Math.Max(r0, r1) + Pad), c =>
         {
             using var shape = Capsule(0f, length, r0, r1);
@@ -42,7 +42,7 @@ public static class BodyPainter
         Ink.Paint(c, shape, skin, DownLight, 0.04f);
     }
 
-    private static void PaintHand(SKCanvas c, SKColor skin)
+    public static void PaintHand(SKCanvas c, SKColor skin)
     {
         using var palm = Oval(0.035f, 0f, 0.045f, 0.036f);
         using var fingers = Capsule(0.03f, 0.082f, 0.033f, 0.026f);
@@ -60,7 +60,7 @@ public static class BodyPainter
     }
 
     /// <summary>Painted upright: x forward, y up from the top of the chest.</summary>
-    private static void PaintNeck(SKCanvas c, SKColor skin)
+    public static void PaintNeck(SKCanvas c, SKColor skin)
     {
         using var neck = RoundRect(-NeckRadius, -0.045f, NeckRadius * 0.85f, 0.08f, NeckRadius * 0.8f);
         Ink.Paint(c, neck, skin, Ink.WorldLight, 0.03f, details: canvas =>

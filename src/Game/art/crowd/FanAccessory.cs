@@ -1,0 +1,10 @@
+namespace QuenzilGames.Art;
+
+public enum FanAccessory
+{
+    None,
+    Cap,
+    Beanie,
+    FacePaint,
+    Scarf,
+}

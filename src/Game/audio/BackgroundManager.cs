@@ -1,0 +1,160 @@
+using Quenzil.Engine.Animation;
+using Quenzil.Engine.Core;
+using Quenzil.Engine.Rendering;
+using Quenzil.Engine.Routines;
+using QuenzilGames;
+using QuenzilGames.Art;
+using QuenzilGames.Basketball;
+
+/// <summary>
+/// Builds the court's scenery from the match's court look (a missing look picks every part at random): the
+/// background scene, the floor, both baskets' graphics and a crowd seated on free seats of the background,
+/// spread over the spectator figures so that close neighbours differ.
+/// </summary>
+public class BackgroundManager : Component
+{
+    /// <summary>Taken seats closer than this on both axes count as neighbours.</summary>
+    public const float NeighbourDistance = 0.8f;
+
+    public Transform? groundParent;
+    public Transform[] basketParent = [];
+    public RainEffect? rainController;
+    public Template[] groundPrefabs = CourtTemplates.Grounds;
+    public Template[] backgroundPrefabs = CourtTemplates.Backgrounds;
+    public Template[] basketPrefabs = CourtTemplates.Baskets;
+    public Template[] fansPrefabs = CourtTemplates.Fans;
+    public GameObject? background;
+
+    public void SpawnBackground()
+    {
+        Clear();
+        var look = UserCareer.courtLook;
+        if (backgroundPrefabs.Length > 0)
+            background = backgroundPrefabs[Wrap(look?.background, backgroundPrefabs.Length)].Instantiate(Runtime);
+        if (groundPrefabs.Length > 0 && groundParent != null)
+            GameObject.Instantiate(groundPrefabs[Wrap(look?.ground, groundPrefabs.Length)], groundParent).Transform.LocalPosition = default;
+        if (basketPrefabs.Length > 0)
+        {
+            var index = Math.Clamp(look?.basket ?? GameRandom.Range(0, basketPrefabs.Length), 0, basketPrefabs.Length - 1);
+            foreach (var holder in basketParent)
+            {
+                var graphics = GameObject.Instantiate(basketPrefabs[index], holder);
+                graphics.Name = "Graphics";
+                graphics.Transform.LocalPosition = default;
+                graphics.Transform.LocalScale = System.Numerics.Vector3.One;
+            }
+        }
+        if (!UserCareer.lowQuality)
+            SeatCrowd(look);
+        StartRoutine(UpdateBasketAnimator());
+    }
+
+    /// <summary>Removes the floor, the background (with its crowd) and the baskets' graphics.</summary>
+    public void Clear()
+    {
+        if (groundParent != null)
+            foreach (var child in groundParent.Children.ToArray())
+                GameObject.Destroy(child.GameObject);
+        GameObject.Destroy(background);
+        background = null;
+        foreach (var holder in basketParent)
+            if (holder.Find("Graphics") is { } graphics)
+                GameObject.Destroy(graphics.GameObject);
+    }
+
+    /// <summary>What the low-detail picture bakes: everything drawn by the parts <see cref="Clear"/> removes.</summary>
+    public IEnumerable<WorldDrawable> SceneryDrawables()
+    {
+        var parts = new List<GameObject>();
+        if (background != null)
+            parts.Add(background);
+        if (groundParent != null)
+            parts.AddRange(groundParent.Children.Select(c => c.GameObject));
+        parts.AddRange(basketParent.Select(h => h.Find("Graphics")?.GameObject).OfType<GameObject>());
+        return parts.SelectMany(p => p.GetComponentsInChildren<WorldDrawable>()).Where(d => d.IsActiveAndEnabled);
+    }
+
+    /// <summary>The low-detail picture now shows the court; its objects can go.</summary>
+    public void DestroyBurnedObj() => Clear();
+
+    /// <summary>Keeps the rain (at half intensity) only for 1 at the highest detail with animations on; removes it otherwise.</summary>
+    public void SetRain(int r)
+    {
+        if (rainController == null)
+            return;
+        var settings = UserCareer.settings;
+        if (r == 1 && settings.GetValueOrDefault("detailsL") == 2f && settings.GetValueOrDefault("animations") == 1f)
+            rainController.Intensity = 0.5f;
+        else
+        {
+            GameObject.Destroy(rainController.GameObject);
+            rainController = null;
+        }
+    }
+
+    protected override void OnCreate() => SpawnBackground();
+
+    private void SeatCrowd(CourtLook? look)
+    {
+        if (background?.Transform.Find("fans") is not { } fans || fansPrefabs.Length == 0)
+            return;
+        var seats = fans.GameObject.GetComponentsInChildren<FanPlace>(true).ToList();
+        var count = seats.Count;
+        var crowd = look?.crowd ?? GameRandom.Range(count / 10, count / 2);
+        var drawn = Math.Clamp(GameRandom.Range(crowd / 2, crowd), 0, count);
+        var seated = (int)UserCareer.settings.GetValueOrDefault("detailsL") switch
+        {
+            0 => 0,
+            1 => drawn / 2,
+            _ => drawn,
+        };
+        var cursor = GameRandom.Range(0, fansPrefabs.Length);
+        for (var i = 0; i < seated; i++)
+        {
+            FanPlace seat;
+            do
+                seat = seats[GameRandom.Range(0, count)];
+            while (seat.taken);
+            var position = seat.Transform.Position;
+            var template = ChooseTemplate(seats, position.X, position.Y, ref cursor);
+            seat.taken = true;
+            seat.x = position.X;
+            seat.y = position.Y;
+            seat.fanId = template;
+            var figure = GameObject.Instantiate(fansPrefabs[template], seat.Transform);
+            figure.Transform.LocalPosition = default;
+            figure.AddComponent(new Fan { addLayer = seat.sortingOrder });
+        }
+    }
+
+    /// <summary>Templates in turn from the cursor, skipping one that a taken neighbour already shows (while another is left).</summary>
+    private int ChooseTemplate(List<FanPlace> seats, float x, float y, ref int cursor)
+    {
+        var templates = fansPrefabs.Length;
+        var template = cursor % templates;
+        for (var tries = 0; tries <= templates; tries++)
+        {
+            template = cursor % templates;
+            var t = template;
+            var clash = seats.Any(s => s.taken && s.fanId == t
+                && MathF.Abs(s.x - x) <= NeighbourDistance && MathF.Abs(s.y - y) <= NeighbourDistance);
+            if (!clash)
+            {
+                cursor++;
+                return template;
+            }
+            cursor++;
+        }
+        return template;
+    }
+
+    /// <summary>A frame later every basket holder's animator drives the new graphics.</summary>
+    private IEnumerator<Wait> UpdateBasketAnimator()
+    {
+        yield return Wait.NextFrame;
+        foreach (var holder in basketParent)
+            holder.GameObject.GetComponent<Animator>()?.Rebind();
+    }
+
+    private static int Wrap(int? index, int count) => ((index ?? GameRandom.Range(0, count)) % count + count) % count;
+}

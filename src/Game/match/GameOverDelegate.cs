@@ -1,0 +1,3 @@
+namespace QuenzilGames.Basketball;
+
+public delegate void GameOverDelegate();
