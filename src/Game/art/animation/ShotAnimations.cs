@@ -17,7 +17,7 @@ public static class ShotAnimations
 
     /// <summary>Arm straight toward the basket, wrist flicked down: the follow-through every shot ends in.</summary>
     private static Pose FollowThrough(Pose legs) =>
-        legs.ReachFront(0.2f, 1.2f, 10f).BackArm(120f, 40f, 10f).Look(-14f);
+        legs.FrontArm(150f, 12f, -65f).BackArm(115f, 40f, 10f).Look(-14f);
 
     public static IEnumerable<Choreography> All()
     {
@@ -40,8 +40,8 @@ public static class ShotAnimations
             .Key(0f, SetAir, Curve.CubicOut)
             .Key(0.1f, FollowThrough(Airborne.Lean(-4f, -2f)))
             .Key(0.42f, FollowThrough(Airborne.PlantFront(0.06f, 0.04f, -20f).PlantBack(-0.05f, 0.05f, -25f)), Curve.EaseIn)
-            .Key(0.55f, Land.ReachFront(0.24f, 1.0f, 0f).BackArm(90f, 40f, 10f), Curve.EaseOut)
-            .Key(0.72f, Ready.FrontArm(40f, 40f, 5f).BackArm(30f, 40f, 5f))
+            .Key(0.55f, Land.FrontArm(120f, 20f, -40f).BackArm(80f, 40f, 10f), Curve.EaseOut)
+            .Key(0.75f, Ready.FrontArm(30f, 40f, 5f).BackArm(20f, 40f, 5f))
             .Key(0.95f, Stand)
             .Ball(0f, BallPlacement.Hidden)
             .Event(0.55f, PlayerEvents.Footsteps);

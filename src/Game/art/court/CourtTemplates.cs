@@ -31,6 +31,8 @@ public static class CourtTemplates
 
     public static Template Rain { get; } = new("Rain", BuildRain);
 
+    private const float OxScale = 0.6f;
+
     /// <summary>What a spectator does until its own idle starts.</summary>
     private const string FirstIdle = "Fan_idle1";
 
@@ -72,7 +74,8 @@ public static class CourtTemplates
     private static void BuildOx(GameObject ox, Vector2 spot)
     {
         ox.Transform.LocalPosition = new Vector3(spot, 0f);
-        ox.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        // Turned toward the court, and smaller: it stands far behind the players.
+        ox.Transform.LocalScale = new Vector3(-OxScale, OxScale, 1f);
         var figure = ox.AddComponent<SkeletonFigure>();
         figure.SortingOrder = StandsOrder;
         figure.Initialize(CourtArt.OxData);

@@ -22,7 +22,7 @@ public sealed class ParkBackdrop : BackdropDesign
         SeatRow.Even(1, 0.7f, -3.1f, 3.1f, 0.45f),
     ];
 
-    public override Vector2? OxSpot => new(4.9f, 0.95f);
+    public override Vector2? OxSpot => new(3.9f, 0.55f);
 
     public override void PaintBack(SKCanvas c)
     {

@@ -9,7 +9,7 @@ public readonly record struct BallPlacement(BallAnchor Anchor, Vector2 Offset, f
     public static readonly Vector2 Palm = PlayerRig.PalmGrip;
 
     /// <summary>Grip with the ball on the other side of the hand (under a palm that faces down).</summary>
-    public static readonly Vector2 Under = new(0.055f, -0.1f);
+    public static readonly Vector2 Under = new(0.07f, -0.118f);
 
     /// <summary>Grip with the ball balanced on the fingertips, beyond the hand.</summary>
     public static readonly Vector2 Fingertips = new(0.13f, 0.03f);

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
+using Quenzil.Engine.Animation;
+using Quenzil.Engine.Core;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Skeletal;
 using SkiaSharp;
@@ -30,13 +32,15 @@ public static class Gallery
         WriteKit(Path.Combine(directory, "kit.png"), looks, typeface);
         foreach (var group in AnimationGroups())
             WriteAnimations(Path.Combine(directory, $"animations_{group.Name}.png"), looks, group.Animations, typeface);
-        WriteCourts(directory, typeface);
+        WriteCourts(directory);
+        WriteCrowd(Path.Combine(directory, "crowd.png"), typeface);
+        WriteBaskets(Path.Combine(directory, "baskets.png"), typeface);
         File.WriteAllText(Path.Combine(directory, "timing.txt"),
             $"player atlases painted in {paintTime} ms ({packs.Body.Count + packs.Shirts.Count + packs.Shorts.Count + packs.Shoes.Count + packs.Balls.Count} atlases)\n");
     }
 
     /// <summary>Every background at 1920x1080 with a full crowd, two players and its own floor and baskets.</summary>
-    private static void WriteCourts(string directory, SKTypeface? typeface)
+    private static void WriteCourts(string directory)
     {
         for (var background = 0; background < CourtArt.BackdropCount; background++)
         {
@@ -52,7 +56,73 @@ public static class Gallery
             using var data = image.Encode(SKEncodedImageFormat.Png, 100);
             File.WriteAllBytes(Path.Combine(directory, $"court_{background}.png"), data.ToArray());
         }
-        _ = typeface;
+    }
+
+    /// <summary>Each spectator figure in every idle and cheer (a frame a third of the way in), and the ox.</summary>
+    private static void WriteCrowd(string path, SKTypeface? typeface)
+    {
+        var fans = CourtArt.Spectators;
+        var animations = Basketball.Fan.idleAnimations.Concat(Basketball.Fan.goalAnimations).ToArray();
+        using var sheet = new SheetWriter(animations.Length + 1, fans.Looks.Count, 150, 200, 260f, typeface);
+        for (var look = 0; look < fans.Looks.Count; look++)
+        {
+            for (var a = 0; a < animations.Length; a++)
+            {
+                var cell = look * (animations.Length + 1) + a;
+                var skeleton = new Skeleton(fans.Data);
+                var animation = fans.Data.FindAnimation(animations[a])!;
+                animation.Apply(skeleton, animation.Duration / 3f, 1f);
+                skeleton.UpdateWorldTransform();
+                var quads = new List<Quad>();
+                var overrides = new Dictionary<AtlasPage, AtlasPage> { [fans.Data.Atlases[0].Pages[0]] = fans.Looks[look].Pages[0] };
+                SkeletonDrawing.AddQuads(skeleton, Matrix3x2.Identity, Color4.White, overrides, quads);
+                sheet.Floor(cell, 70f);
+                sheet.DrawQuads(cell, quads, Vector2.Zero, 70f);
+                sheet.Caption(cell, animations[a]);
+            }
+            if (look == 0)
+            {
+                var ox = new Skeleton(CourtArt.OxData);
+                CourtArt.OxData.FindAnimation(OxArt.Idle)!.Apply(ox, 1.6f, 1f);
+                ox.UpdateWorldTransform();
+                var quads = new List<Quad>();
+                SkeletonDrawing.AddQuads(ox, Matrix3x2.CreateScale(0.5f), Color4.White, null, quads);
+                sheet.Floor(animations.Length, 40f);
+                sheet.DrawQuads(animations.Length, quads, Vector2.Zero, 40f);
+                sheet.Caption(animations.Length, "ox");
+            }
+        }
+        sheet.Save(path);
+    }
+
+    /// <summary>The basket designs at rest and in their animator states (mid-state).</summary>
+    private static void WriteBaskets(string path, SKTypeface? typeface)
+    {
+        string?[] states = [null, "Shake", "Down", "Up"];
+        using var sheet = new SheetWriter(states.Length, CourtArt.BasketCount, 300, 420, 140f, typeface);
+        for (var design = 0; design < CourtArt.BasketCount; design++)
+        {
+            for (var s = 0; s < states.Length; s++)
+            {
+                var cell = design * states.Length + s;
+                var runtime = new GameRuntime().Bind();
+                var holder = new GameObject(runtime, "holder");
+                var animator = holder.AddComponent<Animator>();
+                animator.Controller = BasketAnimations.Controller;
+                var graphics = CourtTemplates.Baskets[design].Instantiate(holder.Transform);
+                graphics.Name = "Graphics";
+                if (states[s] is { } state)
+                {
+                    animator.Play(state);
+                    runtime.Step(state == "Shake" ? 6 : 30);
+                }
+                runtime.Step();
+                sheet.Floor(cell, 40f);
+                sheet.DrawQuads(cell, runtime.DrawList.World, new Vector2(0.5f, -CourtGeometry.RimHeight), 40f);
+                sheet.Caption(cell, $"{BasketDesign.All[design].Name} {states[s] ?? "rest"}");
+            }
+        }
+        sheet.Save(path);
     }
 
     private static IEnumerable<(string Name, IReadOnlyList<Choreography> Animations)> AnimationGroups()
@@ -125,7 +195,7 @@ public static class Gallery
 
     private static void WriteAnimations(string path, GalleryLooks looks, IReadOnlyList<Choreography> animations, SKTypeface? typeface)
     {
-        using var sheet = new SheetWriter(FramesPerAnimation, animations.Count, 150, 250, 120f, typeface);
+        using var sheet = new SheetWriter(FramesPerAnimation, animations.Count, 170, 290, 150f, typeface);
         var figure = looks.Dressed(13, 1, 1, 1);
         for (var row = 0; row < animations.Count; row++)
         {
