@@ -1,4 +1,5 @@
 using Quenzil.Engine.Timing;
+using QuenzilGames.Art;
 using QuenzilGames.Basketball;
 using static QuenzilGames.Basketball.Character;
 using static QuenzilGames.Tests.Match.CharacterCourt;
@@ -164,6 +165,40 @@ public sealed class CharacterOffenceTests : IDisposable
 
         Assert.True(_court.StepUntil(() => !Player.hasBall, 3f));
         Assert.Equal(Ball.TopOrder, _court.Ball.spriteRenderer!.SortingOrder);
+    }
+
+    [Fact]
+    public void A_lay_up_lets_the_ball_go_when_the_animation_empties_the_hand()
+    {
+        Put(Player, BasketX - 1f);
+        _court.GiveBall(Player);
+        Player.StartLayup();
+        var release = PlayerAnimationCatalog.ReleaseTime(Playing(Player))!.Value;
+
+        var start = GameTime.Time;
+        Assert.True(_court.StepUntil(() => !Player.hasBall, 2f));
+
+        Assert.InRange(GameTime.Time - start, release, release + 2 * Frame);
+        Assert.True(_court.Ball.IsVisible);
+        Assert.True(_court.Ball.Velocity.Y > 0f);
+    }
+
+    [Fact]
+    public void A_pass_leaves_the_hand_at_the_animation_release_and_belongs_to_nobody()
+    {
+        _court.Dispose();
+        _court = new CharacterCourt();
+        Put(_court.Enemy, 2f);
+        _court.GiveBall(Player);
+        Player.StartTeamThrow();
+        var release = PlayerAnimationCatalog.ReleaseTime(CharacterAnimations.TeamThrow)!.Value;
+
+        var start = GameTime.Time;
+        Assert.True(_court.StepUntil(() => !Player.hasBall, 2f));
+
+        Assert.InRange(GameTime.Time - start, release, release + 2 * Frame);
+        Assert.Null(_court.Ball.Owner);
+        Assert.True(_court.Ball.Velocity.X > 0f); // toward the other player
     }
 
     /// <summary>Presses jump while the game is paused and lets <paramref name="age"/> real seconds pass before play goes on.</summary>
