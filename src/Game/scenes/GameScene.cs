@@ -15,7 +15,7 @@ public static class GameScene
     public const float CameraHeight = 2.05f;
 
     /// <summary>The world's gravity: the ball's throw and the players' jumps are tuned to it.</summary>
-    public static readonly Vector2 Gravity = new(0f, -9.81f);
+    public static readonly Vector2 Gravity = new(0f, -15f);
 
     public static void Register(GameRuntime runtime, bool autoplay = false) =>
         runtime.Scenes.Register(ScenesList.Game, _ => Build(runtime, autoplay));

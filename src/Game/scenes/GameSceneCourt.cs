@@ -77,7 +77,8 @@ public static class GameSceneCourt
 
         basket.holeTop = Area(runtime, root, "HoleTop", new Vector2(0f, 0.03f), new Vector2(0.3f, 0.1f));
         basket.holeBottom = Area(runtime, root, "HoleBottom", new Vector2(0f, -0.2f), new Vector2(0.2f, 0.12f));
-        basket.resetObject = Area(runtime, root, "ResetArea", new Vector2(0.05f, 0.1f), new Vector2(0.8f, 0.8f));
+        // Reaches lower than the hoop's bottom area, so a ball that drops through leaves that area first.
+        basket.resetObject = Area(runtime, root, "ResetArea", new Vector2(0.05f, 0f), new Vector2(0.8f, 1f));
         basket.backboard = Area(runtime, root, "Backboard", new Vector2(0.28f, 0.25f), new Vector2(0.06f, 0.8f), bounciness: 0.55f);
         basket.backboard.AddComponent<Crossbar>();
         basket.backboard2 = Area(runtime, root, "BackboardTop", new Vector2(0.28f, 0.67f), new Vector2(0.08f, 0.05f), bounciness: 0.5f);
