@@ -24,12 +24,14 @@ internal sealed class CharacterCourt : IDisposable
     private static readonly Lazy<SkeletonData> PlayerData = new(() =>
         PlayerSkeleton.Build([BlankPlayerArt.Body()[0], BlankPlayerArt.Shirts()[0], BlankPlayerArt.Shorts()[0], BlankPlayerArt.Shoes()[0], BlankPlayerArt.Balls()[0]]));
 
-    public CharacterCourt(int playerLevel = 1, bool withEnemy = true)
+    /// <param name="career">Sets up the career (league, challenge, tutorial) before the players take their looks and stats from it.</param>
+    public CharacterCourt(int playerLevel = 1, bool withEnemy = true, Action? career = null)
     {
         EndEarlierMatch();
         Runtime = new GameRuntime().Bind();
         Runtime.Physics.Gravity = new Vector2(0f, Gravity);
         ResetCareer(playerLevel);
+        career?.Invoke();
         MakeCharacterManager();
         Manager = new GameObject(Runtime, "GameManager").AddComponent<GameManager>();
         Static("Floor", "Ground", new Vector2(0f, -0.5f), new Vector2(40f, 1f));
@@ -64,6 +66,7 @@ internal sealed class CharacterCourt : IDisposable
     {
         GameTime.TimeScale = 1f;
         EndEarlierMatch();
+        UserCareer.currentChallenge = null;
         CharacterManager.instance = null;
         Tutorial.availableTutorials[Tutorial.Type.Init] = true;
     }
