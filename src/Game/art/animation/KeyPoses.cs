@@ -105,7 +105,7 @@ public static class KeyPoses
     // --- Hanging and falling ---------------------------------------------------------------------------
 
     /// <summary>Hanging on the rim by the front hand: body stretched up toward the rim, legs dangling.</summary>
-    public static readonly Pose Hang = Body(0.0f, -6f, -4f, 4f).Shift(0.1f, 0.2f).PlantFront(0.05f, 0.04f, -40f).PlantBack(-0.05f, 0.06f, -50f)
+    public static readonly Pose Hang = Body(0.0f, -6f, -4f, 4f).Shift(0.12f, 0.25f).PlantFront(0.05f, 0.04f, -40f).PlantBack(-0.05f, 0.06f, -50f)
         .FrontArm(165f, 5f, 10f).BackArm(20f, 30f, 5f);
 
     /// <summary>Sitting on the floor after a fall, leaning back on the hands.</summary>

@@ -13,7 +13,8 @@ public static class ShowAnimations
     private static readonly Pose ArmsV = Body(0.02f, -4f, -8f, 16f).Shift(0f, 0.2f).PlantFront(0.05f, 0.12f, -40f).PlantBack(-0.04f, 0.1f, -50f)
         .FrontArm(150f, 8f, 10f).BackArm(200f, 8f, 10f);
 
-    private static readonly Pose Pump = Body(-0.06f, 10f, 4f, -4f).Feet(0.09f, -0.08f).FrontArm(70f, 120f, 0f).BackArm(40f, 100f, 0f);
+    /// <summary>A fist punched high, chest out: readable across the room.</summary>
+    private static readonly Pose Pump = Body(-0.04f, -4f, -6f, 10f).Feet(0.09f, -0.08f).FrontArm(150f, 8f, 20f).BackArm(20f, 70f, 0f);
 
     private static readonly Pose Slump = Body(-0.03f, 22f, 14f, 26f).Feet(0.06f, -0.05f).FrontArm(8f, 8f, 0f).BackArm(-2f, 10f, 0f);
 
@@ -28,7 +29,7 @@ public static class ShowAnimations
             .Key(0.2f, FistsUp, Curve.EaseIn)
             .Key(0.42f, Land, Curve.EaseOut)
             .Key(0.62f, Pump, Curve.CubicIn)
-            .Key(0.8f, Pump.FrontArm(20f, 140f, 0f).Hips(-0.08f).Feet(0.09f, -0.08f), Curve.EaseOut)
+            .Key(0.8f, Pump.FrontArm(95f, 70f, 0f).Hips(-0.08f).Feet(0.09f, -0.08f), Curve.EaseOut)
             .Key(1.0f, Pump)
             .Lasting(1.2f)
             .Event(0.42f, PlayerEvents.Footsteps);
@@ -70,9 +71,9 @@ public static class ShowAnimations
             .Key(1.8f, HandsOnHips)
             .Event(0.65f, PlayerEvents.Footsteps).Event(0.95f, PlayerEvents.Footsteps);
 
-        // Shirt and shorts: tug the jersey, then a proud flex.
+        // Shirt and shorts: tug the jersey, then open the arms wide to show it off.
         var tug = Stand.Look(12f).ReachFront(0.16f, 0.74f, 90f).ReachBack(0.1f, 0.76f, 90f);
-        var flex = Body(-0.02f, -4f, -6f, -8f).Feet(0.09f, -0.08f).FrontArm(95f, 120f, 10f).BackArm(100f, 120f, 10f);
+        var flex = Body(-0.02f, -4f, -6f, -10f).Feet(0.09f, -0.08f).FrontArm(100f, 12f, 10f).BackArm(-75f, 12f, 10f);
         yield return new Choreography("player_customization_anim_2", false)
             .Key(0f, HandsOnHips)
             .Key(0.35f, tug, Curve.EaseOut)

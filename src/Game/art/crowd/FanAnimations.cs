@@ -28,15 +28,15 @@ public static class FanAnimations
             .Key(0f, Sit, Curve.CubicOut).Key(0.22f, Up, Curve.EaseInOut).Key(0.5f, Up.FrontArm(160f, 20f).BackArm(185f, 20f).Shift(0f, 0.12f))
             .Key(0.72f, Sit.FrontArm(90f, 40f).BackArm(110f, 40f)).Lasting(0.9f);
         yield return new Choreography("Fan_goal2", true)
-            .Key(0f, Sit.Lean(-2f).FrontArm(160f, 35f, 0f).BackArm(168f, 30f, 0f), Curve.EaseIn)
-            .Key(0.22f, Sit.Lean(-2f).FrontArm(140f, 50f, 10f).BackArm(188f, 40f, 10f), Curve.EaseOut)
+            .Key(0f, Sit.Lean(-2f).FrontArm(172f, 15f, 0f).BackArm(178f, 12f, 0f), Curve.EaseIn)
+            .Key(0.22f, Sit.Lean(-2f).FrontArm(155f, 25f, 10f).BackArm(195f, 20f, 10f), Curve.EaseOut)
             .Lasting(0.45f);
         yield return new Choreography("Fan_goal3", true)
             .Key(0f, Up.Shift(0f, 0.05f).BackArm(150f, 10f).FrontArm(120f, 100f))
             .Key(0.45f, Up.Shift(0f, 0.05f).BackArm(200f, 10f).FrontArm(120f, 100f))
             .Lasting(0.9f);
         yield return new Choreography("Fan_goal4", true)
-            .Key(0f, Sit.Lean(-6f).FrontArm(120f, 115f).BackArm(112f, 118f), Curve.CubicIn)
+            .Key(0f, Sit.Lean(-6f).FrontArm(30f, 110f).BackArm(25f, 115f), Curve.CubicIn)
             .Key(0.3f, Sit.Lean(-10f).Look(-12f).FrontArm(165f, 40f).BackArm(150f, 45f), Curve.EaseOut)
             .Lasting(0.6f);
     }
