@@ -19,9 +19,12 @@ public class ChallengeClockTests
         Assert.Equal("0:00:00", match.Manager.timer!.Text);
         Assert.False(match.Manager.timeOver);
 
+        match.Step(2f);
+        Assert.False(match.Manager.timeOver);
+
+        // Dropped low enough that its bounces stay below head height.
         match.Ball.rb2d.GravityScale = 1f;
-        match.Ball.rb2d.LinearVelocity = new Vector2(0f, -0.1f); // wakes the resting body
-        Assert.True(match.StepUntil(() => match.Ball.Position.Y <= 1f, 2f));
+        match.Launch(new Vector2(0f, 0.6f), Vector2.Zero);
         var droppedAt = match.RealTime;
         Assert.True(match.StepUntil(() => match.Manager.timeOver, 3f), "the match did not end");
         Assert.InRange(match.RealTime - droppedAt, 0f, 2f + MatchScene.Frame);
