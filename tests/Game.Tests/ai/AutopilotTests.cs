@@ -1,0 +1,64 @@
+using System.Numerics;
+using QuenzilGames.Basketball;
+using QuenzilGames.Tests.Match;
+using Direction = QuenzilGames.Basketball.Character.Direction;
+
+namespace QuenzilGames.Tests.AI;
+
+/// <summary>The opponent's loop and the autopilot on the real court: the same logic, seen from the two ends.</summary>
+[Collection("GameState")]
+public class AutopilotTests
+{
+    [Fact]
+    public void At_kick_off_both_computer_players_see_the_same_court_from_their_own_end()
+    {
+        using var scene = new MatchScene();
+        var autopilot = AddAutopilot(scene);
+        scene.Player.Transform.Position = new Vector3(-1f, 0f, 0f);
+        scene.Enemy.Transform.Position = new Vector3(1f, 0f, 0f);
+
+        var human = autopilot.ReadSituation();
+        var opponent = ((EnemyCharacter)scene.Enemy).AI.ReadSituation();
+
+        Assert.Equal(1f, human.AttackSign);
+        Assert.Equal(-1f, opponent.AttackSign);
+        Assert.Equal(4.5f, human.BasketDistance, 3);
+        Assert.Equal(Placement(opponent) with { AttackSign = 1f }, Placement(human));
+    }
+
+    /// <summary>Only where the two stand and face: what the players happen to be doing is left out.</summary>
+    private static AISituation Placement(AISituation s) => s with
+    {
+        Aggression = 0f, Fatigue = 0f, RivalFatigue = 0f, Level = 0, Vx = 0f, RivalOnGround = true,
+        Behavior = default, RivalBehavior = default,
+    };
+
+    [Theory]
+    [InlineData(false, -2.5f, Direction.Right)] // the opponent's spot is x = 1
+    [InlineData(false, 2.5f, Direction.Left)]
+    [InlineData(true, -2.5f, Direction.Right)] // the autopilot's spot is x = -1
+    [InlineData(true, 0.5f, Direction.Left)]
+    public void In_a_dunk_challenge_falling_back_heads_for_the_fixed_spot_wherever_the_rival_is(bool autopilot, float x, Direction expected)
+    {
+        using var scene = new MatchScene();
+        var player = autopilot ? scene.Player : scene.Enemy;
+        var brain = autopilot ? AddAutopilot(scene) : ((EnemyCharacter)scene.Enemy).AI;
+        brain.preferDunk = true;
+        player.Transform.Position = new Vector3(x, 0f, 0f);
+        (autopilot ? scene.Enemy : scene.Player).Transform.Position = new Vector3(autopilot ? -3f : 3f, 0f, 0f);
+
+        brain.ActionGoBack();
+        scene.Step(MatchScene.Frame);
+
+        Assert.Equal(EnemyCharacter.ActionType.GoBack, brain.actionType);
+        Assert.True(brain.actionBlockade);
+        Assert.Equal(expected, player.GetMoveDirection());
+    }
+
+    private static AIBrain AddAutopilot(MatchScene scene)
+    {
+        var pilot = scene.Player.GameObject.AddComponent<Autopilot>();
+        scene.Step(MatchScene.Frame * 2);
+        return pilot.AI!;
+    }
+}
