@@ -48,6 +48,23 @@ public sealed class CharacterDefenceTests : IDisposable
     }
 
     [Fact]
+    public void A_jump_pressed_during_a_standing_crossover_shoots_once_the_move_is_over()
+    {
+        FaceOff(1f);
+        Attacker.DoubleRightAction(); // no direction held: the crossover ends standing
+        _court.Step(0.12f);
+        Assert.Equal(Behavior.Crossover, Attacker.behavior);
+        var length = Attacker.skeletonAnimation!.State!.GetCurrent(0)!.Duration;
+        _court.Step(0.3f);
+        Attacker.JumpAction(true);
+
+        _court.Step(length - 0.5f);
+        Assert.Equal(Behavior.Crossover, Attacker.behavior);
+        Assert.True(_court.StepUntil(() => Attacker.behavior == Behavior.Throw, 0.5f));
+        Assert.NotEqual(Behavior.Imbalance, Defender.behavior);
+    }
+
+    [Fact]
     public void A_double_tap_without_a_defender_in_the_way_is_no_crossover()
     {
         FaceOff(3f);
