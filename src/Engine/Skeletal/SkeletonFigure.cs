@@ -21,6 +21,9 @@ public sealed class SkeletonFigure : WorldDrawable
     /// <summary>Animates on real time, so the figure keeps moving while the game is paused (menus).</summary>
     public bool UseRealTime { get; set; }
 
+    /// <summary>False for a figure on the interface: a <see cref="SkeletonFigureWidget"/> draws it on its canvas instead.</summary>
+    public bool DrawsInWorld { get; set; } = true;
+
     /// <summary>Speed of the animations (1 = as authored).</summary>
     public float TimeScale { get; set; } = 1f;
 
@@ -84,7 +87,7 @@ public sealed class SkeletonFigure : WorldDrawable
 
     public override void Draw(List<Quad> output)
     {
-        if (Skeleton != null)
+        if (Skeleton != null && DrawsInWorld)
             SkeletonDrawing.AddQuads(Skeleton, Transform.WorldMatrix, Color, _pageOverrides, output);
     }
 

@@ -11,7 +11,7 @@ namespace QuenzilGames.Tests.Art;
 /// </summary>
 internal static class BlankPlayerArt
 {
-    public static Atlas[] Pack(string name, int count, IEnumerable<PartSpec> parts)
+    public static Atlas[] Pack(string name, int count, IEnumerable<PartPicture> parts)
     {
         var names = parts.Select(p => p.Name).ToList();
         return Enumerable.Range(0, count).Select(i => new Atlas(name,

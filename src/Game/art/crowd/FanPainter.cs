@@ -10,17 +10,17 @@ public static class FanPainter
 {
     private static readonly Vector2 ForwardLight = Ink.LightFor(0f);
 
-    public static IEnumerable<PartSpec> Parts(FanDesign design)
+    public static IEnumerable<PartPicture> Parts(FanDesign design)
     {
         var skin = design.Skin;
         yield return BodyPainter.LimbSpec(PartNames.UpperArm, UpperArm, UpperArmRadius, ElbowRadius, skin, null);
         yield return BodyPainter.LimbSpec(PartNames.Forearm, Forearm, ElbowRadius, WristRadius, skin, null);
-        yield return new PartSpec(PartNames.Hand, new SKRect(-0.03f, -0.05f, 0.115f, 0.07f), c => BodyPainter.PaintHand(c, skin));
-        yield return new PartSpec(PartNames.NeckPart, new SKRect(-0.06f, -0.06f, 0.06f, 0.09f), -90f, c => BodyPainter.PaintNeck(c, skin));
-        yield return new PartSpec(FanRig.Chest, JerseyPainter.ChestBounds, -90f, c => PaintChest(c, design));
-        yield return new PartSpec(FanRig.Waist, JerseyPainter.WaistBounds, -90f, c => JerseyPainter.PaintWaist(c, design.Shirt, design.Female));
-        yield return new PartSpec(FanRig.Thigh, new SKRect(-0.08f, -0.08f, Thigh + 0.07f, 0.08f), c => PaintThigh(c, design));
-        yield return new PartSpec(FanRig.Head, HeadPainter.Bounds, -90f, c => PaintHead(c, design));
+        yield return new PartPicture(PartNames.Hand, new SKRect(-0.03f, -0.05f, 0.115f, 0.07f), c => BodyPainter.PaintHand(c, skin));
+        yield return new PartPicture(PartNames.NeckPart, new SKRect(-0.06f, -0.06f, 0.06f, 0.09f), -90f, c => BodyPainter.PaintNeck(c, skin));
+        yield return new PartPicture(FanRig.Chest, JerseyPainter.ChestBounds, -90f, c => PaintChest(c, design));
+        yield return new PartPicture(FanRig.Waist, JerseyPainter.WaistBounds, -90f, c => JerseyPainter.PaintWaist(c, design.Shirt, design.Female));
+        yield return new PartPicture(FanRig.Thigh, new SKRect(-0.08f, -0.08f, Thigh + 0.07f, 0.08f), c => PaintThigh(c, design));
+        yield return new PartPicture(FanRig.Head, HeadPainter.Bounds, -90f, c => PaintHead(c, design));
     }
 
     private static void PaintChest(SKCanvas c, FanDesign design)

@@ -29,9 +29,9 @@ public static class OxArt
     public static SkeletonData Build()
     {
         var layout = AtlasLayout.Pack(Parts.Select(p => (p.Name, p.Bounds)), PixelsPerUnit);
-        var specs = Parts.Select(p => new PartSpec(p.Name, p.Bounds, p.Paint)).ToList();
-        var atlas = AtlasPainter.Paint("ox", "ox_0", layout, specs);
-        var byName = specs.ToDictionary(s => s.Name);
+        var pictures = Parts.Select(p => new PartPicture(p.Name, p.Bounds, p.Paint)).ToList();
+        var atlas = AtlasPainter.Paint("ox", "ox_0", layout, pictures);
+        var byName = pictures.ToDictionary(s => s.Name);
         AttachmentDescription Place(string slot, string part) => PartPlacement.Attachment(slot, byName[part], PixelsPerUnit);
         var bones = new List<BoneDescription>
         {

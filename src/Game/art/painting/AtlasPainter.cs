@@ -8,7 +8,7 @@ namespace QuenzilGames.Art;
 /// <summary>Paints parts into one page of an atlas, each in its own region, and wraps the page as an engine atlas.</summary>
 public static class AtlasPainter
 {
-    public static Atlas Paint(string atlasName, string pageName, AtlasLayout layout, IEnumerable<PartSpec> parts)
+    public static Atlas Paint(string atlasName, string pageName, AtlasLayout layout, IEnumerable<PartPicture> parts)
     {
         var partList = parts.ToList();
         var pixels = PaintPixels(layout, partList);
@@ -19,7 +19,7 @@ public static class AtlasPainter
     }
 
     /// <summary>RGBA bytes, not premultiplied, rows from the top.</summary>
-    public static byte[] PaintPixels(AtlasLayout layout, IReadOnlyList<PartSpec> parts)
+    public static byte[] PaintPixels(AtlasLayout layout, IReadOnlyList<PartPicture> parts)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(layout.Width, layout.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using (var canvas = new SKCanvas(bitmap))
@@ -32,7 +32,7 @@ public static class AtlasPainter
     }
 
     /// <summary>Maps a part's units (y up) onto its region and paints it, clipped to the region.</summary>
-    private static void PaintPart(SKCanvas canvas, AtlasLayout layout, PartSpec part)
+    private static void PaintPart(SKCanvas canvas, AtlasLayout layout, PartPicture part)
     {
         var region = layout.Regions[part.Name];
         var ppu = layout.PixelsPerUnit;

@@ -6,17 +6,17 @@ namespace QuenzilGames.Art;
 /// <summary>Places a painted part on its bone: the attachment covers the part's region exactly, pixel for pixel.</summary>
 public static class PartPlacement
 {
-    public static AttachmentDescription Attachment(string slot, PartSpec spec, float pixelsPerUnit)
+    public static AttachmentDescription Attachment(string slot, PartPicture part, float pixelsPerUnit)
     {
-        var width = MathF.Ceiling(spec.Bounds.Width * pixelsPerUnit) / pixelsPerUnit;
-        var height = MathF.Ceiling(spec.Bounds.Height * pixelsPerUnit) / pixelsPerUnit;
-        var centre = new SKPoint(spec.Bounds.Left + width / 2f, spec.Bounds.Bottom - height / 2f);
-        var a = spec.Rotation * MathF.PI / 180f;
-        return new AttachmentDescription(slot, spec.Name)
+        var width = MathF.Ceiling(part.Bounds.Width * pixelsPerUnit) / pixelsPerUnit;
+        var height = MathF.Ceiling(part.Bounds.Height * pixelsPerUnit) / pixelsPerUnit;
+        var centre = new SKPoint(part.Bounds.Left + width / 2f, part.Bounds.Bottom - height / 2f);
+        var a = part.Rotation * MathF.PI / 180f;
+        return new AttachmentDescription(slot, part.Name)
         {
             X = centre.X * MathF.Cos(a) - centre.Y * MathF.Sin(a),
             Y = centre.X * MathF.Sin(a) + centre.Y * MathF.Cos(a),
-            Rotation = spec.Rotation,
+            Rotation = part.Rotation,
             Width = width,
             Height = height,
         };

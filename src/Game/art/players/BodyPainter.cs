@@ -16,18 +16,18 @@ public static class BodyPainter
     /// <summary>Light for a part hanging straight down in the setup pose.</summary>
     private static readonly Vector2 DownLight = Ink.LightFor(-90f);
 
-    public static IEnumerable<PartSpec> Parts(SKColor skin)
+    public static IEnumerable<PartPicture> Parts(SKColor skin)
     {
         yield return LimbSpec(PartNames.UpperArm, UpperArm, UpperArmRadius, ElbowRadius, skin, null);
         yield return LimbSpec(PartNames.Forearm, Forearm, ElbowRadius, WristRadius, skin, null);
         yield return LimbSpec(PartNames.Thigh, Thigh, ThighRadius, KneeRadius, skin, null);
-        yield return new PartSpec(PartNames.Shin, new SKRect(-KneeRadius - Pad, -0.06f - Pad, Shin + AnkleRadius + Pad, KneeRadius + Pad),
+        yield return new PartPicture(PartNames.Shin, new SKRect(-KneeRadius - Pad, -0.06f - Pad, Shin + AnkleRadius + Pad, KneeRadius + Pad),
             c => PaintShin(c, skin));
-        yield return new PartSpec(PartNames.Hand, new SKRect(-0.03f, -0.05f, 0.115f, 0.07f), c => PaintHand(c, skin));
-        yield return new PartSpec(PartNames.NeckPart, new SKRect(-0.06f, -0.06f, 0.06f, 0.09f), -90f, c => PaintNeck(c, skin));
+        yield return new PartPicture(PartNames.Hand, new SKRect(-0.03f, -0.05f, 0.115f, 0.07f), c => PaintHand(c, skin));
+        yield return new PartPicture(PartNames.NeckPart, new SKRect(-0.06f, -0.06f, 0.06f, 0.09f), -90f, c => PaintNeck(c, skin));
     }
 
-    public static PartSpec LimbSpec(string name, float length, float r0, float r1, SKColor skin, Action<SKCanvas>? details) =>
+    public static PartPicture LimbSpec(string name, float length, float r0, float r1, SKColor skin, Action<SKCanvas>? details) =>
         new(name, new SKRect(-r0 - Pad, -Math.Max(r0, r1) - Pad, length + r1 + Pad, Math.Max(r0, r1) + Pad), c =>
         {
             using var shape = Capsule(0f, length, r0, r1);

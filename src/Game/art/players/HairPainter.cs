@@ -158,7 +158,9 @@ public static class HairPainter
                 break;
             case HairCut.HighTop:
                 Stubble(c, color, head, ShortHairline);
-                Mass(c, color, RoundRect(-0.085f, 0.2f, 0.11f, 0.405f, 0.03f), Strands(P(-0.06f, 0.39f), P(0.09f, 0.39f)), Strands(P(-0.06f, 0.33f), P(0.09f, 0.335f)));
+                Mass(c, color, Smooth(P(-0.095f, 0.2f), P(-0.1f, 0.36f), P(-0.08f, 0.385f), P(0.09f, 0.385f), P(0.115f, 0.36f), P(0.12f, 0.2f)),
+                    Strands(P(-0.07f, 0.36f), P(0.0f, 0.368f), P(0.09f, 0.362f)), Strands(P(-0.075f, 0.31f), P(0.0f, 0.318f), P(0.1f, 0.31f)),
+                    Strands(P(-0.08f, 0.26f), P(0.01f, 0.268f), P(0.105f, 0.26f)));
                 break;
             case HairCut.Cornrows:
                 Cap(c, color, head, ShortHairline, 0.005f,

@@ -33,7 +33,7 @@ public sealed class PlayerArtPacks
     public static PlayerArtPacks Paint()
     {
         var shirtCount = ShirtDesign.All.Length;
-        var jobs = new List<(string Atlas, int Index, Func<IEnumerable<PartSpec>> Parts)>();
+        var jobs = new List<(string Atlas, int Index, Func<IEnumerable<PartPicture>> Parts)>();
         for (var i = 0; i < SkinTones; i++)
         {
             var tone = i;

@@ -5,7 +5,7 @@ namespace QuenzilGames.Art;
 /// <summary>The pictures of each of the court player's atlases, for one variant (skin tone, shirt, shorts, shoes, ball).</summary>
 public static class PlayerParts
 {
-    public static IEnumerable<PartSpec> Body(int skinTone)
+    public static IEnumerable<PartPicture> Body(int skinTone)
     {
         var skin = Palette.Skin[skinTone];
         foreach (var part in BodyPainter.Parts(skin))
@@ -14,37 +14,37 @@ public static class PlayerParts
         {
             var face = HeadStyles.Faces[head / HeadNames.HairStyles];
             var (cut, color) = HeadStyles.Hair[head / HeadNames.HairStyles][head % HeadNames.HairStyles];
-            yield return new PartSpec(HeadNames.AttachmentName(head), HeadPainter.Bounds, -90f, c => HeadPainter.Paint(c, face, cut, color, skin));
+            yield return new PartPicture(HeadNames.AttachmentName(head), HeadPainter.Bounds, -90f, c => HeadPainter.Paint(c, face, cut, color, skin));
         }
     }
 
     /// <summary>A shirt's atlas; <paramref name="femaleCut"/> shapes the waist, the chest has both cuts.</summary>
-    public static IEnumerable<PartSpec> Shirt(ShirtDesign design, bool femaleCut)
+    public static IEnumerable<PartPicture> Shirt(ShirtDesign design, bool femaleCut)
     {
-        yield return new PartSpec(PartNames.JerseyFemale, JerseyPainter.ChestBounds, -90f, c => JerseyPainter.PaintChest(c, design, female: true));
-        yield return new PartSpec(PartNames.JerseyMale, JerseyPainter.ChestBounds, -90f, c => JerseyPainter.PaintChest(c, design, female: false));
-        yield return new PartSpec(PartNames.JerseyWaist, JerseyPainter.WaistBounds, -90f, c => JerseyPainter.PaintWaist(c, design, femaleCut));
+        yield return new PartPicture(PartNames.JerseyFemale, JerseyPainter.ChestBounds, -90f, c => JerseyPainter.PaintChest(c, design, female: true));
+        yield return new PartPicture(PartNames.JerseyMale, JerseyPainter.ChestBounds, -90f, c => JerseyPainter.PaintChest(c, design, female: false));
+        yield return new PartPicture(PartNames.JerseyWaist, JerseyPainter.WaistBounds, -90f, c => JerseyPainter.PaintWaist(c, design, femaleCut));
     }
 
-    public static IEnumerable<PartSpec> Shorts(KitDesign design)
+    public static IEnumerable<PartPicture> Shorts(KitDesign design)
     {
-        yield return new PartSpec(PartNames.ShortsHips, ShortsPainter.HipsBounds, c => ShortsPainter.PaintHips(c, design));
-        yield return new PartSpec(PartNames.ShortsLeg, ShortsPainter.LegBounds, c => ShortsPainter.PaintLeg(c, design));
+        yield return new PartPicture(PartNames.ShortsHips, ShortsPainter.HipsBounds, c => ShortsPainter.PaintHips(c, design));
+        yield return new PartPicture(PartNames.ShortsLeg, ShortsPainter.LegBounds, c => ShortsPainter.PaintLeg(c, design));
     }
 
-    public static IEnumerable<PartSpec> Shoes(KitDesign design)
+    public static IEnumerable<PartPicture> Shoes(KitDesign design)
     {
-        yield return new PartSpec(PartNames.Shoe, ShoePainter.ShoeBounds, c => ShoePainter.PaintShoe(c, design));
-        yield return new PartSpec(PartNames.Sock, ShoePainter.SockBounds, c => ShoePainter.PaintSock(c, design));
+        yield return new PartPicture(PartNames.Shoe, ShoePainter.ShoeBounds, c => ShoePainter.PaintShoe(c, design));
+        yield return new PartPicture(PartNames.Sock, ShoePainter.SockBounds, c => ShoePainter.PaintSock(c, design));
     }
 
-    public static IEnumerable<PartSpec> Ball(BallDesign design)
+    public static IEnumerable<PartPicture> Ball(BallDesign design)
     {
-        yield return new PartSpec(PartNames.Ball, BallPainter.Bounds, c => BallPainter.Paint(c, design));
+        yield return new PartPicture(PartNames.Ball, BallPainter.Bounds, c => BallPainter.Paint(c, design));
     }
 
     /// <summary>Every picture the skeleton's attachments use, by name (extents and turns are the same in every variant).</summary>
-    public static IReadOnlyDictionary<string, PartSpec> Catalogue { get; } =
+    public static IReadOnlyDictionary<string, PartPicture> Catalogue { get; } =
         Body(0).Concat(Shirt(ShirtDesign.All[0], true)).Concat(Shorts(KitDesign.Shorts[0]))
             .Concat(Shoes(KitDesign.Shoes[0])).Concat(Ball(BallDesign.All[0]))
             .ToDictionary(p => p.Name, StringComparer.Ordinal);
