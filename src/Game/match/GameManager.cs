@@ -21,14 +21,6 @@ public sealed partial class GameManager : Singleton<GameManager>
 {
     public const int GOAL = 12;
 
-    public delegate void GoalDelegate();
-
-    public delegate void DisableGatesDelegate();
-
-    public delegate void MoveToInitPos();
-
-    public delegate void GameOverDelegate();
-
     public static GoalDelegate? GoalAction;
     public static DisableGatesDelegate? DisableGates;
     public static MoveToInitPos? ResetPos;
@@ -55,7 +47,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public RoutineHandle? updateBallsMaterial;
     public Image[] playerEnergyItems = [];
     public Image[] enemyEnergyItems = [];
-    public float pow;
+    public float pow = 0.12f;
 
     // Wired in the scene.
     public Label? scoreTextP, scoreTextE, playerName, enemyName, timer, challengeText;
