@@ -51,8 +51,11 @@ public partial class Character : Component, ITriggerListener
     /// <summary>Court units per second; z stays 0.</summary>
     protected Vector3 velocity;
 
-    /// <summary>A block jump, a crossover that beat the defender, the end of a step-back and a catch (the tutorials listen).</summary>
-    public event Action? jumpEvent, crossoverEvent, backwardEvent, catchBallEvent;
+    /// <summary>
+    /// A block jump, a crossover that beat the defender, the end of a step-back and a catch. Plain delegates, not
+    /// events: a tutorial step clears every listener before it adds its own.
+    /// </summary>
+    public Action? jumpEvent, crossoverEvent, backwardEvent, catchBallEvent;
 
     public bool isGround { get; protected set; }
     public bool hasBall { get; protected set; }
