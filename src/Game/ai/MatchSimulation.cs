@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Logging;
+using Quenzil.Engine.Rendering;
+using Quenzil.Engine.Skeletal;
 using Quenzil.Engine.Timing;
 
 namespace QuenzilGames.Basketball;
@@ -104,9 +106,24 @@ public static class MatchSimulation
         opponent.InitAI();
         if (human.GetComponent<Autopilot>() == null)
             human.GameObject.AddComponent<Autopilot>();
-        // Nobody looks: the interface only costs drawing time.
-        GameObject.Find(HudCanvas)?.SetActive(false);
+        SkipDrawing(gm.Runtime);
         return gm.GameObject.AddComponent<MatchWatcher>();
+    }
+
+    /// <summary>
+    /// Nobody looks: the interface and the court's pictures only cost drawing time. The figures keep posing, since
+    /// their animations time the dunks, lay-ups and passes.
+    /// </summary>
+    private static void SkipDrawing(GameRuntime runtime)
+    {
+        GameObject.Find(HudCanvas)?.SetActive(false);
+        foreach (var drawable in runtime.Scenes.ActiveScene.Roots.SelectMany(root => root.GetComponentsInChildren<WorldDrawable>()))
+        {
+            if (drawable is SkeletonFigure figure)
+                figure.DrawsInWorld = false;
+            else
+                drawable.Enabled = false;
+        }
     }
 
     private static CharacterStats RandomStats(int level)

@@ -13,4 +13,4 @@ public sealed record SimulationOptions(
     int LevelA = 10,
     int LevelB = 10,
     double FrameSeconds = 0.02,
-    float MatchLimitSeconds = 1800f);
+    float MatchLimitSeconds = 600f);
