@@ -12,7 +12,7 @@ namespace QuenzilGames.Scenes;
 /// </summary>
 public static class GameScene
 {
-    public const float CameraHeight = 2.05f;
+    public const float CameraHeight = CourtGeometry.CameraY;
 
     /// <summary>The world's gravity: the ball's throw and the players' jumps are tuned to it.</summary>
     public static readonly Vector2 Gravity = new(0f, -15f);
@@ -24,9 +24,10 @@ public static class GameScene
     {
         runtime.Physics.Gravity = Gravity;
         var gm = BuildController(runtime);
-        GameSceneCourt.BuildHall(runtime);
+        GameSceneCourt.BuildBounds(runtime);
         var right = GameSceneCourt.BuildBasket(runtime, BasketSide.Right);
         var left = GameSceneCourt.BuildBasket(runtime, BasketSide.Left);
+        GameSceneCourt.BuildScenery(runtime, right, left);
         gm.ball = GameSceneCourt.BuildBall(runtime, left, right);
         gm.playerCharacter = GameSceneCourt.BuildPlayer<Character>(runtime, "Player", -1f, right);
         gm.enemyCharacter = GameSceneCourt.BuildPlayer<EnemyCharacter>(runtime, "Enemy", 1f, left);

@@ -4,50 +4,57 @@ using Quenzil.Engine.Core;
 using Quenzil.Engine.Physics;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Skeletal;
-using Quenzil.Engine.Tweening;
 using QuenzilGames.Art;
 using QuenzilGames.Basketball;
 
 namespace QuenzilGames.Scenes;
 
 /// <summary>
-/// The court of the match scene: hall and floor, the side walls, the two baskets with every part, the ball, the two
-/// court players with their sensing areas and the floor shadows. Court units: the floor is y = 0, the hoops hang at
-/// <see cref="RimHeight"/>, the baskets stand at ±<see cref="BasketX"/>.
+/// The court of the match scene: the scenery (background, floor, basket graphics, crowd), the floor and side walls,
+/// the two baskets with every part, the ball, the two court players with their sensing areas and the floor
+/// shadows. The parts sit where the court art is painted (<see cref="CourtGeometry"/>).
 /// </summary>
 public static class GameSceneCourt
 {
-    public const float BasketX = 3.5f;
-    public const float RimHeight = 2.1f;
+    public const float BasketX = CourtGeometry.BasketX;
+    public const float RimHeight = CourtGeometry.RimHeight;
 
     /// <summary>A shot from this far from the basket or farther is worth three.</summary>
-    public const float ThreePointDistance = 2.6f;
+    public const float ThreePointDistance = CourtGeometry.ThreePointDistance;
+
+    /// <summary>Half the gap between the rim's two edges, which stand just inside the painted rim.</summary>
+    private const float RimEdgeX = CourtGeometry.RimRadius - 0.01f;
 
     public const int FigureOrder = 150;
 
     /// <summary>The figures are drawn a little larger than their skeleton, so they read well on the court.</summary>
     public const float FigureScale = 1.15f;
-    private const int BoardOrder = 180;
-    private const int NetOrder = 220;
-    private const int ShadowOrder = 40;
+    private const int ShadowOrder = CourtGeometry.ShadowOrder;
 
     public static readonly Vector2 BallStart = new(0f, 1.6f);
 
-    public static void BuildHall(GameRuntime runtime)
+    /// <summary>The court look's background, floor and crowd, and the graphics of both baskets (built first).</summary>
+    public static void BuildScenery(GameRuntime runtime, params Basket[] baskets)
     {
-        var hall = new GameObject(runtime, "Hall");
-        var picture = hall.AddComponent<SpriteRenderer>();
-        picture.Sprite = GameCourtPainter.Hall(BasketX, BasketX - ThreePointDistance);
-        picture.SortingOrder = 0;
-        hall.Transform.Position = new Vector3(GameCourtPainter.HallArea.Left + GameCourtPainter.HallArea.Width / 2f,
-            GameCourtPainter.HallArea.Top + GameCourtPainter.HallArea.Height / 2f, 0f);
+        var floor = new GameObject(runtime, "Floor");
+        var scenery = new GameObject(runtime, "BackgroundManager");
+        var manager = new BackgroundManager
+        {
+            groundParent = floor.Transform,
+            basketParent = baskets.Select(b => b.Transform).ToArray(),
+        };
+        scenery.AddComponent(manager);
+    }
 
+    /// <summary>The floor the ball bounces on and the two side walls.</summary>
+    public static void BuildBounds(GameRuntime runtime)
+    {
         var ground = new GameObject(runtime, "Ground") { Tag = "Ground" };
         ground.Transform.Position = new Vector3(0f, -1f, 0f);
-        var floor = ground.AddComponent<BoxCollider>();
-        floor.Size = new Vector2(40f, 2f);
-        floor.Bounciness = 0.8f;
-        floor.Friction = 0.6f;
+        var surface = ground.AddComponent<BoxCollider>();
+        surface.Size = new Vector2(40f, 2f);
+        surface.Bounciness = 0.8f;
+        surface.Friction = 0.6f;
 
         var walls = new GameObject(runtime, "Boundaries");
         var boundaries = walls.AddComponent<Boundaries>();
@@ -75,37 +82,24 @@ public static class GameSceneCourt
         root.Transform.LocalScale = new Vector3(sign, 1f, 1f);
         var basket = root.AddComponent<Basket>();
 
-        basket.holeTop = Area(runtime, root, "HoleTop", new Vector2(0f, 0.03f), new Vector2(0.3f, 0.1f));
-        basket.holeBottom = Area(runtime, root, "HoleBottom", new Vector2(0f, -0.2f), new Vector2(0.2f, 0.12f));
+        var boardFace = BasketPainter.BoardX - 0.08f;
+        basket.holeTop = Area(runtime, root, "HoleTop", new Vector2(0f, 0.03f), new Vector2(2f * RimEdgeX - 0.04f, 0.1f));
+        basket.holeBottom = Area(runtime, root, "HoleBottom", new Vector2(0f, -0.22f), new Vector2(0.22f, 0.12f));
         // Reaches lower than the hoop's bottom area, so a ball that drops through leaves that area first.
-        basket.resetObject = Area(runtime, root, "ResetArea", new Vector2(0.05f, 0f), new Vector2(0.8f, 1f));
-        basket.backboard = Area(runtime, root, "Backboard", new Vector2(0.28f, 0.25f), new Vector2(0.06f, 0.8f), bounciness: 0.55f);
+        basket.resetObject = Area(runtime, root, "ResetArea", new Vector2(0.05f, 0f), new Vector2(0.9f, 1f));
+        basket.backboard = Area(runtime, root, "Backboard", new Vector2(boardFace + 0.04f, 0.3f), new Vector2(0.08f, 1f), bounciness: 0.55f);
         basket.backboard.AddComponent<Crossbar>();
-        basket.backboard2 = Area(runtime, root, "BackboardTop", new Vector2(0.28f, 0.67f), new Vector2(0.08f, 0.05f), bounciness: 0.5f);
-        basket.innerEdge = Area(runtime, root, "InnerEdge", new Vector2(0.19f, 0f), new Vector2(0.04f, 0.04f), bounciness: 0.45f);
-        basket.outerEdge = Area(runtime, root, "OuterEdge", new Vector2(-0.19f, 0f), new Vector2(0.04f, 0.04f), bounciness: 0.45f);
+        basket.backboard2 = Area(runtime, root, "BackboardTop", new Vector2(boardFace + 0.04f, 0.82f), new Vector2(0.1f, 0.05f), bounciness: 0.5f);
+        basket.innerEdge = Area(runtime, root, "InnerEdge", new Vector2(RimEdgeX, 0f), new Vector2(0.04f, 0.04f), bounciness: 0.45f);
+        basket.outerEdge = Area(runtime, root, "OuterEdge", new Vector2(-RimEdgeX, 0f), new Vector2(0.04f, 0.04f), bounciness: 0.45f);
         basket.threePoints = Marker(runtime, root, "ThreePoints", new Vector2(-ThreePointDistance, -RimHeight));
         basket.normalTarget = Marker(runtime, root, "NormalTarget", new Vector2(0f, 0.12f));
-        basket.backboardTarget = Marker(runtime, root, "BackboardTarget", new Vector2(0.2f, 0.35f));
-        basket.backboardTargetTop = Marker(runtime, root, "BackboardTargetTop", new Vector2(0.2f, 0.55f));
-
-        Picture(runtime, root, "Back", GameCourtPainter.BasketBack(RimHeight), BoardOrder);
-        var net = Picture(runtime, root, "Net", GameCourtPainter.BasketFront(), NetOrder);
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = NetStates(net.GameObject.Name);
+        basket.backboardTarget = Marker(runtime, root, "BackboardTarget", new Vector2(boardFace - 0.08f, 0.4f));
+        basket.backboardTargetTop = Marker(runtime, root, "BackboardTargetTop", new Vector2(boardFace - 0.08f, 0.65f));
+        // The scenery puts the basket's graphics under it; these states drive them.
+        root.AddComponent<Animator>().Controller = BasketAnimations.Controller;
         return basket;
     }
-
-    /// <summary>The net shakes when the rim is hit, stretches down under a dunk and springs back.</summary>
-    private static AnimatorController NetStates(string net) => new(
-    [
-        new AnimatorStateBuilder("Shake", 0.45f)
-            .Rotate(net, Key.At(0f, 0f), Key.At(0.08f, 5f), Key.At(0.2f, -4f), Key.At(0.32f, 2f), Key.At(0.45f, 0f)).Build(),
-        new AnimatorStateBuilder("Down", 0.12f)
-            .Scale(net, Key.At(0f, Vector3.One), Key.At(0.12f, new Vector3(0.9f, 1.35f, 1f), Ease.OutQuad)).Build(),
-        new AnimatorStateBuilder("Up", 0.35f)
-            .Scale(net, Key.At(0f, new Vector3(0.9f, 1.35f, 1f)), Key.At(0.15f, new Vector3(1.05f, 0.9f, 1f)), Key.At(0.35f, Vector3.One, Ease.OutQuad)).Build(),
-    ]);
 
     public static Ball BuildBall(GameRuntime runtime, Basket left, Basket right)
     {
