@@ -22,7 +22,7 @@ public class AutopilotTests
 
         Assert.Equal(1f, human.AttackSign);
         Assert.Equal(-1f, opponent.AttackSign);
-        Assert.Equal(4.5f, human.BasketDistance, 3);
+        Assert.Equal(Scenes.GameSceneCourt.BasketX + 1f, human.BasketDistance, 3);
         Assert.Equal(Placement(opponent) with { AttackSign = 1f }, Placement(human));
     }
 
