@@ -55,6 +55,21 @@ public class AutopilotTests
         Assert.Equal(expected, player.GetMoveDirection());
     }
 
+    [Fact]
+    public void While_an_action_holds_the_loop_the_aggression_still_follows_the_score()
+    {
+        using var scene = new MatchScene();
+        var brain = ((EnemyCharacter)scene.Enemy).AI;
+        brain.ActionGoBack();
+        scene.Manager.GoalL = 5;
+        var before = brain.aggression;
+
+        brain.Think();
+
+        Assert.Equal(EnemyCharacter.ActionType.GoBack, brain.actionType);
+        Assert.True(brain.aggression > before);
+    }
+
     private static AIBrain AddAutopilot(MatchScene scene)
     {
         var pilot = scene.Player.GameObject.AddComponent<Autopilot>();
