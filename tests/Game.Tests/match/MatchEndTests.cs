@@ -53,6 +53,24 @@ public class MatchEndTests
     }
 
     [Fact]
+    public void TheResultScreensButtonGoesBackToTheLeagueAndLeavingKeepsTheWin()
+    {
+        using var match = new MatchScene(() => StartLeagueMatch(0));
+        match.ClearCourt();
+        MenuBehaviour.nextGame = false;
+        match.Manager.GoalL = 12;
+        Assert.True(match.StepUntil(() => match.Manager.gameOver!.ActiveSelf, 5f), "no result screen");
+        var league = UserCareer.currentLeague!;
+
+        match.Manager.playButton!.Press();
+        match.Step(MatchScene.Frame);
+
+        Assert.True(MenuBehaviour.nextGame);
+        Assert.Equal(ScenesList.Menu, match.Runtime.Scenes.ActiveScene.Name);
+        Assert.Equal(1, league.GetPlayer()!.matches[^1].points);
+    }
+
+    [Fact]
     public void TheOpponentReachingTwelveFirstWinsTheLeagueMatch()
     {
         using var match = new MatchScene(() => StartLeagueMatch(0));

@@ -35,6 +35,7 @@ internal sealed class MatchScene : IDisposable
         Tutorial.availableTutorials[Tutorial.Type.Init] = false;
         setUpMatch?.Invoke();
         GameScene.Register(Runtime);
+        Runtime.Scenes.Register(ScenesList.Menu, _ => { });
         Runtime.Scenes.Load(ScenesList.Game);
         // The scene is built at the end of the first frame and starts in the second.
         Runtime.Tick(Frame);
