@@ -54,9 +54,15 @@ public static class HostCommand
             Description = "Play a simulated season of every league on a fresh career and print the final tables",
         };
 
+        var gallery = new Option<DirectoryInfo?>("--gallery")
+        {
+            Description = "Write contact sheets of all the art (heads, kits, poses of every animation, courts with crowd) as PNG files into DIR",
+            HelpName = "DIR",
+        };
+
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
-            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport,
+            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, gallery,
         };
         root.SetAction(result =>
         {
@@ -73,6 +79,7 @@ public static class HostCommand
                 Height = result.GetValue(height),
                 Bench = result.GetValue(bench),
                 CareerReport = result.GetValue(careerReport),
+                Gallery = result.GetValue(gallery)?.FullName,
             });
         });
         return root;

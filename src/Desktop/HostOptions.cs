@@ -21,6 +21,9 @@ public sealed record HostOptions
     public bool Bench { get; init; }
     public bool CareerReport { get; init; }
 
+    /// <summary>Folder to write the art's contact sheets into, or none.</summary>
+    public string? Gallery { get; init; }
+
     /// <summary>Screenshot runs step the game by exact frames so the same frame always shows the same picture.</summary>
     public bool FixedFrameTime => Screenshot != null;
 }
