@@ -1,6 +1,7 @@
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Logging;
 using QuenzilGames;
+using QuenzilGames.Art;
 
 namespace Quenzil.Desktop;
 
@@ -17,6 +18,12 @@ public static class GameHost
         if (options.CareerReport)
         {
             CareerReport.Run(Console.Out);
+            return ExitOk;
+        }
+        if (options.Gallery is { } folder)
+        {
+            Gallery.Write(folder);
+            Console.WriteLine($"Contact sheets written to {folder}.");
             return ExitOk;
         }
         if (options.Bench)

@@ -66,9 +66,15 @@ public static class HostCommand
         });
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the computer play the human's side too" };
 
+        var gallery = new Option<DirectoryInfo?>("--gallery")
+        {
+            Description = "Write contact sheets of all the art (heads, kits, poses of every animation, courts with crowd) as PNG files into DIR",
+            HelpName = "DIR",
+        };
+
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
-            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay,
+            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, gallery,
         };
         root.SetAction(result =>
         {
@@ -87,6 +93,7 @@ public static class HostCommand
                 CareerReport = result.GetValue(careerReport),
                 Match = result.GetValue(match) is { } kind ? QuenzilGames.MatchRequest.Parse(kind) : null,
                 Autoplay = result.GetValue(autoplay),
+                Gallery = result.GetValue(gallery)?.FullName,
             });
         });
         return root;

@@ -27,6 +27,9 @@ public sealed record HostOptions
     /// <summary>The autopilot plays the human's side.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>Folder to write the art's contact sheets into, or none.</summary>
+    public string? Gallery { get; init; }
+
     /// <summary>Screenshot runs step the game by exact frames so the same frame always shows the same picture.</summary>
     public bool FixedFrameTime => Screenshot != null;
 }

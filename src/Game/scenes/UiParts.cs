@@ -4,15 +4,16 @@ using Quenzil.Engine.Rendering;
 using Quenzil.Engine.UI;
 using Quenzil.Engine.UI.Text;
 using Quenzil.Engine.UI.Widgets;
+using QuenzilGames.Art;
 
 namespace QuenzilGames.Scenes;
 
 /// <summary>Small builders for the interface objects the scenes are made of, in the game's one style.</summary>
 public static class UiParts
 {
-    public static readonly Color4 TextCream = Color4.FromHex("#FFF1DC");
-    public static readonly Color4 TextGold = Color4.FromHex("#FFC84A");
-    public static readonly Color4 OutlineColor = Color4.FromHex("#1E1624");
+    public static readonly Color4 TextCream = Of(Palette.Highlight);
+    public static readonly Color4 TextGold = Of(Palette.Gold);
+    public static readonly Color4 OutlineColor = Of(Palette.Outline);
 
     /// <summary>A canvas filling the window, scaled from the 1920×1080 reference.</summary>
     public static RectTransform Canvas(GameRuntime runtime, string name = "Canvas") =>
@@ -89,4 +90,7 @@ public static class UiParts
     }
 
     public static Sprite SpriteOf(Texture texture) => new(texture, pixelsPerUnit: 1f);
+
+    /// <summary>A palette colour for the interface.</summary>
+    public static Color4 Of(SkiaSharp.SKColor color) => new(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f);
 }

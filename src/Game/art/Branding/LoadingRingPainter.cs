@@ -14,11 +14,11 @@ public static class LoadingRingPainter
     {
         var c = Size / 2f;
         var radius = Size * 0.36f;
-        using var track = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 22, Color = new SKColor(0x1E, 0x16, 0x24, 200) };
+        using var track = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 22, Color = Palette.Outline.WithAlpha(200) };
         canvas.DrawCircle(c, c, radius, track);
         using var arc = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 12, StrokeCap = SKStrokeCap.Round };
         arc.Shader = SKShader.CreateSweepGradient(new SKPoint(c, c),
-            [new SKColor(0xFF, 0xC8, 0x4A, 0), new SKColor(0xFF, 0x8A, 0x1F), new SKColor(0xFF, 0xF1, 0xDC)], [0f, 0.7f, 0.75f]);
+            [Palette.Gold.WithAlpha(0), Palette.Orange, Palette.Highlight], [0f, 0.7f, 0.75f]);
         using var builder = new SKPathBuilder();
         builder.AddArc(new SKRect(c - radius, c - radius, c + radius, c + radius), 0, 270);
         using var path = builder.Detach();

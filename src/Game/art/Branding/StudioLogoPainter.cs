@@ -12,11 +12,6 @@ public static class StudioLogoPainter
     public const int Width = 1200;
     public const int Height = 900;
 
-    private static readonly SKColor Outline = new(0x1E, 0x16, 0x24);
-    private static readonly SKColor Ember = new(0xFF, 0x8A, 0x1F);
-    private static readonly SKColor Flame = new(0xF2, 0x4E, 0x1E);
-    private static readonly SKColor Cream = new(0xFF, 0xF1, 0xDC);
-    private static readonly SKColor Gold = new(0xFF, 0xC8, 0x4A);
 
     public static Texture Paint() => PaintedTexture.Paint(Width, Height, Draw, "studio-logo");
 
@@ -30,20 +25,20 @@ public static class StudioLogoPainter
     private static void DrawGlow(SKCanvas canvas, SKPoint center)
     {
         using var glow = new SKPaint { IsAntialias = true };
-        glow.Shader = SKShader.CreateRadialGradient(center, 420, [Ember.WithAlpha(90), Ember.WithAlpha(0)], SKShaderTileMode.Clamp);
+        glow.Shader = SKShader.CreateRadialGradient(center, 420, [Palette.Orange.WithAlpha(90), Palette.Orange.WithAlpha(0)], SKShaderTileMode.Clamp);
         canvas.DrawCircle(center, 420, glow);
     }
 
     private static void DrawBadge(SKCanvas canvas, SKPoint c, float r)
     {
         using var fill = new SKPaint { IsAntialias = true };
-        using var stroke = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Outline, StrokeWidth = 16 };
+        using var stroke = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Palette.Outline, StrokeWidth = 16 };
 
         // Drop shadow, then the ball-coloured disc with a soft shade away from the upper-left light.
-        fill.Color = Outline.WithAlpha(110);
+        fill.Color = Palette.Outline.WithAlpha(110);
         canvas.DrawCircle(c.X + 10, c.Y + 16, r, fill);
         fill.Color = SKColors.White; // the paint's alpha would fade the gradient too
-        fill.Shader = SKShader.CreateRadialGradient(new SKPoint(c.X - r * 0.35f, c.Y - r * 0.4f), r * 1.6f, [Gold, Ember, Flame], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
+        fill.Shader = SKShader.CreateRadialGradient(new SKPoint(c.X - r * 0.35f, c.Y - r * 0.4f), r * 1.6f, [Palette.Gold, Palette.Orange, Palette.Red], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
         canvas.DrawCircle(c, r, fill);
         fill.Shader = null;
 
@@ -54,7 +49,7 @@ public static class StudioLogoPainter
 
     private static void DrawSeams(SKCanvas canvas, SKPoint c, float r)
     {
-        using var seam = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Outline.WithAlpha(150), StrokeWidth = 7, StrokeCap = SKStrokeCap.Round };
+        using var seam = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Palette.Outline.WithAlpha(150), StrokeWidth = 7, StrokeCap = SKStrokeCap.Round };
         canvas.Save();
         using (var clipBuilder = new SKPathBuilder())
         {
@@ -77,7 +72,7 @@ public static class StudioLogoPainter
     private static void DrawQ(SKCanvas canvas, SKPoint c, float r)
     {
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.22f, StrokeCap = SKStrokeCap.Round };
-        using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.22f + 18, StrokeCap = SKStrokeCap.Round, Color = Outline };
+        using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.22f + 18, StrokeCap = SKStrokeCap.Round, Color = Palette.Outline };
         var inner = r * 0.56f;
         using var bowlBuilder = new SKPathBuilder();
         bowlBuilder.AddCircle(c.X, c.Y - r * 0.02f, inner);
@@ -90,7 +85,7 @@ public static class StudioLogoPainter
 
         canvas.DrawPath(bowl, outline);
         canvas.DrawPath(tailPath, outline);
-        ring.Color = Cream;
+        ring.Color = Palette.Highlight;
         canvas.DrawPath(bowl, ring);
         canvas.DrawPath(tailPath, ring);
     }
@@ -99,10 +94,10 @@ public static class StudioLogoPainter
     {
         using var font = new SKFont(BrandFonts.Bold, 150) { Edging = SKFontEdging.Antialias };
         using var small = new SKFont(BrandFonts.Bold, 58) { Edging = SKFontEdging.Antialias };
-        DrawSpaced(canvas, "QUENZIL", Width / 2f, baseline, font, 18, Cream, 14);
-        DrawSpaced(canvas, "GAMES", Width / 2f, baseline + 100, small, 28, Gold, 8);
+        DrawSpaced(canvas, "QUENZIL", Width / 2f, baseline, font, 18, Palette.Highlight, 14);
+        DrawSpaced(canvas, "GAMES", Width / 2f, baseline + 100, small, 28, Palette.Gold, 8);
 
-        using var rule = new SKPaint { IsAntialias = true, Color = Gold, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round };
+        using var rule = new SKPaint { IsAntialias = true, Color = Palette.Gold, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round };
         var half = SpacedWidth("GAMES", small, 28) / 2f + 40;
         canvas.DrawLine(Width / 2f - half - 170, baseline + 80, Width / 2f - half, baseline + 80, rule);
         canvas.DrawLine(Width / 2f + half, baseline + 80, Width / 2f + half + 170, baseline + 80, rule);
@@ -112,7 +107,7 @@ public static class StudioLogoPainter
     private static void DrawSpaced(SKCanvas canvas, string text, float centerX, float baseline, SKFont font, float spacing, SKColor color, float outlineWidth)
     {
         using var fill = new SKPaint { IsAntialias = true, Color = color };
-        using var stroke = new SKPaint { IsAntialias = true, Color = Outline, Style = SKPaintStyle.Stroke, StrokeWidth = outlineWidth, StrokeJoin = SKStrokeJoin.Round };
+        using var stroke = new SKPaint { IsAntialias = true, Color = Palette.Outline, Style = SKPaintStyle.Stroke, StrokeWidth = outlineWidth, StrokeJoin = SKStrokeJoin.Round };
         var x = centerX - SpacedWidth(text, font, spacing) / 2f;
         foreach (var pass in new[] { stroke, fill })
         {

@@ -13,18 +13,11 @@ public static class TitleSplashPainter
     public const int Height = 1080;
     private const float Horizon = 700;
 
-    private static readonly SKColor Outline = new(0x1E, 0x16, 0x24);
-    private static readonly SKColor Night = new(0x1A, 0x1B, 0x3A);
     private static readonly SKColor Dusk = new(0x6B, 0x2E, 0x5E);
     private static readonly SKColor Glow = new(0xFF, 0x9A, 0x3C);
     private static readonly SKColor Skyline = new(0x2A, 0x1E, 0x3C);
     private static readonly SKColor Court = new(0x3A, 0x4A, 0x6B);
     private static readonly SKColor CourtShade = new(0x2B, 0x37, 0x52);
-    private static readonly SKColor Line = new(0xF4, 0xE9, 0xD8);
-    private static readonly SKColor Ember = new(0xFF, 0x8A, 0x1F);
-    private static readonly SKColor Flame = new(0xF2, 0x4E, 0x1E);
-    private static readonly SKColor Gold = new(0xFF, 0xC8, 0x4A);
-    private static readonly SKColor Cream = new(0xFF, 0xF1, 0xDC);
 
     public static Texture Paint() => PaintedTexture.Paint(Width, Height, Draw, "title-splash");
 
@@ -42,7 +35,7 @@ public static class TitleSplashPainter
     private static void DrawSky(SKCanvas canvas)
     {
         using var sky = new SKPaint();
-        sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Horizon), [Night, Dusk, Glow], [0f, 0.6f, 1f], SKShaderTileMode.Clamp);
+        sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Horizon), [Palette.Night, Dusk, Glow], [0f, 0.6f, 1f], SKShaderTileMode.Clamp);
         canvas.DrawRect(0, 0, Width, Horizon, sky);
         using var sun = new SKPaint { IsAntialias = true };
         sun.Shader = SKShader.CreateRadialGradient(new SKPoint(Width / 2f, Horizon), 700, [Glow.WithAlpha(160), Glow.WithAlpha(0)], SKShaderTileMode.Clamp);
@@ -52,7 +45,7 @@ public static class TitleSplashPainter
     private static void DrawSkyline(SKCanvas canvas)
     {
         using var building = new SKPaint { IsAntialias = true, Color = Skyline };
-        using var window = new SKPaint { IsAntialias = true, Color = Gold.WithAlpha(150) };
+        using var window = new SKPaint { IsAntialias = true, Color = Palette.Gold.WithAlpha(150) };
         var random = new Random(7);
         for (var x = -20f; x < Width; )
         {
@@ -66,13 +59,13 @@ public static class TitleSplashPainter
             x += w - random.Next(0, 24); // overlap, so no sky shows between blocks
         }
         // Chain-link fence in front of the city.
-        using var fence = new SKPaint { IsAntialias = true, Color = Outline.WithAlpha(120), StrokeWidth = 2, Style = SKPaintStyle.Stroke };
+        using var fence = new SKPaint { IsAntialias = true, Color = Palette.Outline.WithAlpha(120), StrokeWidth = 2, Style = SKPaintStyle.Stroke };
         for (var x = -200f; x < Width + 200; x += 28)
         {
             canvas.DrawLine(x, Horizon - 150, x + 150, Horizon, fence);
             canvas.DrawLine(x + 150, Horizon - 150, x, Horizon, fence);
         }
-        using var rail = new SKPaint { IsAntialias = true, Color = Outline, StrokeWidth = 8 };
+        using var rail = new SKPaint { IsAntialias = true, Color = Palette.Outline, StrokeWidth = 8 };
         canvas.DrawLine(0, Horizon - 150, Width, Horizon - 150, rail);
     }
 
@@ -81,11 +74,11 @@ public static class TitleSplashPainter
         using var floor = new SKPaint();
         floor.Shader = SKShader.CreateLinearGradient(new SKPoint(0, Horizon), new SKPoint(0, Height), [Court, CourtShade], SKShaderTileMode.Clamp);
         canvas.DrawRect(0, Horizon, Width, Height - Horizon, floor);
-        using var line = new SKPaint { IsAntialias = true, Color = Line.WithAlpha(210), StrokeWidth = 10, Style = SKPaintStyle.Stroke };
+        using var line = new SKPaint { IsAntialias = true, Color = Palette.CourtLine.WithAlpha(210), StrokeWidth = 10, Style = SKPaintStyle.Stroke };
         canvas.DrawLine(0, Horizon + 40, Width, Horizon + 40, line);
         canvas.DrawLine(Width / 2f, Horizon + 40, Width / 2f, Height, line);
         canvas.DrawOval(new SKRect(Width / 2f - 260, Horizon + 90, Width / 2f + 260, Horizon + 260), line);
-        using var edge = new SKPaint { Color = Outline, StrokeWidth = 6 };
+        using var edge = new SKPaint { Color = Palette.Outline, StrokeWidth = 6 };
         canvas.DrawLine(0, Horizon, Width, Horizon, edge);
     }
 
@@ -94,18 +87,18 @@ public static class TitleSplashPainter
         canvas.Save();
         if (mirrored)
             canvas.Scale(-1, 1, x, 0);
-        using var pole = new SKPaint { IsAntialias = true, Color = Outline };
+        using var pole = new SKPaint { IsAntialias = true, Color = Palette.Outline };
         canvas.DrawRect(x - 14, Horizon - 420, 28, 520, pole);
-        using var arm = new SKPaint { IsAntialias = true, Color = Outline, StrokeWidth = 22, StrokeCap = SKStrokeCap.Round };
+        using var arm = new SKPaint { IsAntialias = true, Color = Palette.Outline, StrokeWidth = 22, StrokeCap = SKStrokeCap.Round };
         canvas.DrawLine(x, Horizon - 400, x + 90, Horizon - 440, arm);
-        using var board = new SKPaint { IsAntialias = true, Color = Cream.WithAlpha(235) };
-        using var stroke = new SKPaint { IsAntialias = true, Color = Outline, StrokeWidth = 10, Style = SKPaintStyle.Stroke };
+        using var board = new SKPaint { IsAntialias = true, Color = Palette.Highlight.WithAlpha(235) };
+        using var stroke = new SKPaint { IsAntialias = true, Color = Palette.Outline, StrokeWidth = 10, Style = SKPaintStyle.Stroke };
         var boardRect = new SKRect(x + 80, Horizon - 560, x + 110, Horizon - 370);
         canvas.DrawRoundRect(boardRect, 6, 6, board);
         canvas.DrawRoundRect(boardRect, 6, 6, stroke);
-        using var rim = new SKPaint { IsAntialias = true, Color = Flame, StrokeWidth = 12, StrokeCap = SKStrokeCap.Round };
+        using var rim = new SKPaint { IsAntialias = true, Color = Palette.Red, StrokeWidth = 12, StrokeCap = SKStrokeCap.Round };
         canvas.DrawLine(x + 110, Horizon - 410, x + 240, Horizon - 410, rim);
-        using var net = new SKPaint { IsAntialias = true, Color = Cream.WithAlpha(200), StrokeWidth = 4, Style = SKPaintStyle.Stroke };
+        using var net = new SKPaint { IsAntialias = true, Color = Palette.Highlight.WithAlpha(200), StrokeWidth = 4, Style = SKPaintStyle.Stroke };
         for (var i = 0; i <= 4; i++)
         {
             var top = x + 116 + i * 30;
@@ -118,12 +111,12 @@ public static class TitleSplashPainter
     private static void DrawBall(SKCanvas canvas, SKPoint c, float r)
     {
         using var halo = new SKPaint { IsAntialias = true };
-        halo.Shader = SKShader.CreateRadialGradient(c, r * 2.6f, [Gold.WithAlpha(120), Gold.WithAlpha(0)], SKShaderTileMode.Clamp);
+        halo.Shader = SKShader.CreateRadialGradient(c, r * 2.6f, [Palette.Gold.WithAlpha(120), Palette.Gold.WithAlpha(0)], SKShaderTileMode.Clamp);
         canvas.DrawCircle(c, r * 2.6f, halo);
         using var ball = new SKPaint { IsAntialias = true };
-        ball.Shader = SKShader.CreateRadialGradient(new SKPoint(c.X - r * 0.35f, c.Y - r * 0.4f), r * 1.7f, [Gold, Ember, Flame], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
+        ball.Shader = SKShader.CreateRadialGradient(new SKPoint(c.X - r * 0.35f, c.Y - r * 0.4f), r * 1.7f, [Palette.Gold, Palette.Orange, Palette.Red], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
         canvas.DrawCircle(c, r, ball);
-        using var seam = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Outline, StrokeWidth = 8, StrokeCap = SKStrokeCap.Round };
+        using var seam = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Palette.Outline, StrokeWidth = 8, StrokeCap = SKStrokeCap.Round };
         canvas.DrawLine(c.X - r, c.Y, c.X + r, c.Y, seam);
         canvas.DrawLine(c.X, c.Y - r, c.X, c.Y + r, seam);
         using var curves = new SKPathBuilder();
@@ -133,7 +126,7 @@ public static class TitleSplashPainter
         curves.QuadTo(c.X + r * 0.2f, c.Y, c.X + r * 0.7f, c.Y + r * 0.72f);
         using var path = curves.Detach();
         canvas.DrawPath(path, seam);
-        using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Outline, StrokeWidth = 12 };
+        using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Palette.Outline, StrokeWidth = 12 };
         canvas.DrawCircle(c, r, outline);
     }
 
@@ -142,12 +135,12 @@ public static class TitleSplashPainter
         using var font = new SKFont(BrandFonts.Bold, 190) { Edging = SKFontEdging.Antialias, SkewX = -0.12f };
         const string title = "COURT DUEL";
         var baseline = 560f;
-        using var shadow = new SKPaint { IsAntialias = true, Color = Outline.WithAlpha(170) };
+        using var shadow = new SKPaint { IsAntialias = true, Color = Palette.Outline.WithAlpha(170) };
         canvas.DrawText(title, Width / 2f + 12, baseline + 16, SKTextAlign.Center, font, shadow);
-        using var stroke = new SKPaint { IsAntialias = true, Color = Outline, Style = SKPaintStyle.Stroke, StrokeWidth = 26, StrokeJoin = SKStrokeJoin.Round };
+        using var stroke = new SKPaint { IsAntialias = true, Color = Palette.Outline, Style = SKPaintStyle.Stroke, StrokeWidth = 26, StrokeJoin = SKStrokeJoin.Round };
         canvas.DrawText(title, Width / 2f, baseline, SKTextAlign.Center, font, stroke);
         using var fill = new SKPaint { IsAntialias = true };
-        fill.Shader = SKShader.CreateLinearGradient(new SKPoint(0, baseline - 150), new SKPoint(0, baseline), [Cream, Gold], SKShaderTileMode.Clamp);
+        fill.Shader = SKShader.CreateLinearGradient(new SKPoint(0, baseline - 150), new SKPoint(0, baseline), [Palette.Highlight, Palette.Gold], SKShaderTileMode.Clamp);
         canvas.DrawText(title, Width / 2f, baseline, SKTextAlign.Center, font, fill);
     }
 }

@@ -30,11 +30,11 @@ public static class PanelPainter
         fill.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Size),
             [new SKColor(0x2E, 0x35, 0x52), new SKColor(0x22, 0x27, 0x3E)], SKShaderTileMode.Clamp);
         canvas.DrawRoundRect(rect, Radius, Radius, fill);
-        using var highlight = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = new SKColor(0xFF, 0xF1, 0xDC, 40) };
+        using var highlight = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = Palette.Highlight.WithAlpha(40) };
         var inner = rect;
         inner.Inflate(-OutlineWidth, -OutlineWidth);
         canvas.DrawRoundRect(inner, Radius - OutlineWidth, Radius - OutlineWidth, highlight);
-        using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = OutlineWidth, Color = new SKColor(0x1E, 0x16, 0x24) };
+        using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = OutlineWidth, Color = Palette.Outline };
         canvas.DrawRoundRect(rect, Radius, Radius, outline);
     }
 }
