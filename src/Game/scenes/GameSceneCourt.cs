@@ -87,11 +87,11 @@ public static class GameSceneCourt
         basket.holeBottom = Area(runtime, root, "HoleBottom", new Vector2(0f, -0.22f), new Vector2(0.22f, 0.12f));
         // Reaches lower than the hoop's bottom area, so a ball that drops through leaves that area first.
         basket.resetObject = Area(runtime, root, "ResetArea", new Vector2(0.05f, 0f), new Vector2(0.9f, 1f));
-        basket.backboard = Area(runtime, root, "Backboard", new Vector2(boardFace + 0.04f, 0.3f), new Vector2(0.08f, 1f), bounciness: 0.55f);
+        basket.backboard = Area(runtime, root, "Backboard", new Vector2(boardFace + 0.04f, 0.3f), new Vector2(0.08f, 1f), bounciness: 0.6f);
         basket.backboard.AddComponent<Crossbar>();
         basket.backboard2 = Area(runtime, root, "BackboardTop", new Vector2(boardFace + 0.04f, 0.82f), new Vector2(0.1f, 0.05f), bounciness: 0.5f);
-        basket.innerEdge = Area(runtime, root, "InnerEdge", new Vector2(RimEdgeX, 0f), new Vector2(0.04f, 0.04f), bounciness: 0.45f);
-        basket.outerEdge = Area(runtime, root, "OuterEdge", new Vector2(-RimEdgeX, 0f), new Vector2(0.04f, 0.04f), bounciness: 0.45f);
+        basket.innerEdge = Area(runtime, root, "InnerEdge", new Vector2(RimEdgeX, 0f), new Vector2(0.04f, 0.04f), bounciness: 0.5f);
+        basket.outerEdge = Area(runtime, root, "OuterEdge", new Vector2(-RimEdgeX, 0f), new Vector2(0.04f, 0.04f), bounciness: 0.5f);
         basket.threePoints = Marker(runtime, root, "ThreePoints", new Vector2(-ThreePointDistance, -RimHeight));
         basket.normalTarget = Marker(runtime, root, "NormalTarget", new Vector2(0f, 0.12f));
         basket.backboardTarget = Marker(runtime, root, "BackboardTarget", new Vector2(boardFace - 0.08f, 0.4f));

@@ -114,29 +114,31 @@ public class BasketScoringTests
     }
 
     [Theory]
-    [InlineData(BasketSide.Right, 0.9f, 3)]
-    [InlineData(BasketSide.Right, 0.5f, 3)]
-    [InlineData(BasketSide.Right, 0.91f, 2)]
-    [InlineData(BasketSide.Left, -0.9f, 3)]
-    [InlineData(BasketSide.Left, -0.91f, 2)]
-    public void TheThreePointMarkerSplitsThreesFromTwosSeenFromTheBasket(BasketSide side, float x, int points)
+    [InlineData(BasketSide.Right, 0f, 3)]
+    [InlineData(BasketSide.Right, 0.4f, 3)]
+    [InlineData(BasketSide.Right, -0.01f, 2)]
+    [InlineData(BasketSide.Left, 0f, 3)]
+    [InlineData(BasketSide.Left, -0.01f, 2)]
+    public void TheThreePointMarkerSplitsThreesFromTwosSeenFromTheBasket(BasketSide side, float beyondLine, int points)
     {
         using var match = new MatchScene();
         match.ClearCourt();
         var basket = side == BasketSide.Right ? match.Right : match.Left;
-        match.Ball.Position = new Vector2(x, 1.5f);
+        var towardCourt = side == BasketSide.Right ? -1f : 1f;
+        var line = basket.Position.X + towardCourt * GameSceneCourt.ThreePointDistance;
+        match.Ball.Position = new Vector2(line + towardCourt * beyondLine, 1.5f);
 
         Assert.Equal(points, basket.GetPoints(match.Ball));
     }
 
     [Theory]
-    [InlineData(3.7f, "NormalTarget", Ball.TopOrder)]
-    [InlineData(2.9f, "BackboardTargetTop", Ball.BottomOrder)]
-    public void AShotFromBehindOrRightInFrontOfTheBasketAimsAtItsOwnPoint(float x, string target, int order)
+    [InlineData(0.2f, "NormalTarget", Ball.TopOrder)]
+    [InlineData(-0.6f, "BackboardTargetTop", Ball.BottomOrder)]
+    public void AShotFromBehindOrRightInFrontOfTheBasketAimsAtItsOwnPoint(float fromBasket, string target, int order)
     {
         using var match = new MatchScene();
         match.ClearCourt();
-        match.Ball.Position = new Vector2(x, 1.5f);
+        match.Ball.Position = new Vector2(match.Right.Position.X + fromBasket, 1.5f);
 
         Assert.Equal(target, match.Right.GetTarget(match.Ball)!.GameObject.Name);
         Assert.Equal(order, match.Ball.spriteRenderer!.SortingOrder);
