@@ -70,6 +70,24 @@ public class AutopilotTests
         Assert.True(brain.aggression > before);
     }
 
+    [Theory]
+    [InlineData(true, false)] // a calm draw: no step-back without the ball
+    [InlineData(false, true)] // else it waits up to 0.5 s for the rival to come
+    public void A_step_back_without_the_ball_is_given_up_on_a_calm_draw(bool calm, bool stillHeld)
+    {
+        using var scene = new MatchScene();
+        var brain = ((EnemyCharacter)scene.Enemy).AI;
+        Assert.False(scene.Enemy.hasBall);
+        // Fresh and calm the threshold is 0.5; the routine's first draw is the seed's first value.
+        var seed = Enumerable.Range(0, 100).First(s => { GameRandom.Seed(s); return GameRandom.Value < 0.5f == calm; });
+
+        GameRandom.Seed(seed);
+        brain.ActionBackward();
+        scene.Step(0.25f);
+
+        Assert.Equal(stillHeld, brain.actionBlockade);
+    }
+
     private static AIBrain AddAutopilot(MatchScene scene)
     {
         var pilot = scene.Player.GameObject.AddComponent<Autopilot>();
