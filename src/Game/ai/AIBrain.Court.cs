@@ -1,3 +1,4 @@
+using Quenzil.Engine.Timing;
 using Direction = QuenzilGames.Basketball.Character.Direction;
 
 namespace QuenzilGames.Basketball;
@@ -8,6 +9,8 @@ public sealed partial class AIBrain
 
     /// <summary>The other court player.</summary>
     private Character? Rival => body.Enemy;
+
+    private static float FrameTime => GameTime.DeltaTime;
 
     private float OwnX => body.Transform.Position.X;
 

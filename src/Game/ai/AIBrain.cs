@@ -1,8 +1,6 @@
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Routines;
-using Quenzil.Engine.Timing;
 using ActionType = QuenzilGames.Basketball.EnemyCharacter.ActionType;
-using Direction = QuenzilGames.Basketball.Character.Direction;
 
 namespace QuenzilGames.Basketball;
 
@@ -176,6 +174,4 @@ public sealed partial class AIBrain
     }
 
     private static float Noise() => GameRandom.Range(-AIWeights.NOISE, AIWeights.NOISE);
-
-    private static float FrameTime => GameTime.DeltaTime;
 }
