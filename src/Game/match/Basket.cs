@@ -32,8 +32,9 @@ public sealed partial class Basket : Component
     public BasketSide side;
     public bool active;
 
-    public event Action? goalEvent;
-    public event Action? dunkEvent;
+    // Plain fields: the tutorials replace their listeners wholesale.
+    public Action? goalEvent;
+    public Action? dunkEvent;
 
     public Animator? anim { get; private set; }
 

@@ -11,14 +11,23 @@ public static class GameCourtPainter
 {
     private const float BallPixelsPerUnit = 640f;
 
-    public static Sprite[] Balls() =>
-        BallDesign.All.Select((design, i) => Picture("ball-" + i, Square(BallPainter.Bounds.Right), BallPixelsPerUnit, c => BallPainter.Paint(c, design), new Vector2(0.5f, 0.5f))).ToArray();
+    // Painted once for the run: every match scene shares them.
+    private static readonly Lazy<Sprite[]> BallDesigns = new(() =>
+        BallDesign.All.Select((design, i) => Picture("ball-" + i, Square(BallPainter.Bounds.Right), BallPixelsPerUnit, c => BallPainter.Paint(c, design), new Vector2(0.5f, 0.5f))).ToArray());
+
+    private static readonly Lazy<Sprite> Shade = new(() =>
+        Picture("ball-shade", Square(BallPainter.Bounds.Right), BallPixelsPerUnit, PaintBallShade, new Vector2(0.5f, 0.5f)));
+
+    private static readonly Lazy<Sprite> FloorShadow = new(PaintShadow);
+
+    public static Sprite[] Balls() => BallDesigns.Value;
 
     /// <summary>The soft round shading over the ball (light from the upper left), kept upright while the ball spins.</summary>
-    public static Sprite BallShade() =>
-        Picture("ball-shade", Square(BallPainter.Bounds.Right), BallPixelsPerUnit, PaintBallShade, new Vector2(0.5f, 0.5f));
+    public static Sprite BallShade() => Shade.Value;
 
-    public static Sprite Shadow() =>
+    public static Sprite Shadow() => FloorShadow.Value;
+
+    private static Sprite PaintShadow() =>
         Picture("floor-shadow", new RectangleF(-0.4f, -0.08f, 0.8f, 0.16f), 256f, c =>
         {
             using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0x10, 0x0C, 0x18, 120), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.02f) };

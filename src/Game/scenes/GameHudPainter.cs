@@ -12,8 +12,29 @@ public static class GameHudPainter
 {
     public const int IconSize = 128;
 
+    // Painted once for the run: every match scene shares them.
+    private static readonly Lazy<Sprite>[] Arrows = [new(() => PaintArrow(false)), new(() => PaintArrow(true))];
+    private static readonly Lazy<Sprite>[] Pointers = [new(() => PaintPointer(false)), new(() => PaintPointer(true))];
+    private static readonly Lazy<Sprite> PipIcon = new(PaintPip);
+    private static readonly Lazy<Sprite> StarIcon = new(PaintStar);
+    private static readonly Lazy<Sprite> Button = new(PaintButtonFace);
+    private static readonly Lazy<Sprite> PanelFace = new(PanelPainter.Paint);
+
+    public static Sprite Arrow(bool right) => Arrows[right ? 1 : 0].Value;
+
+    public static Sprite Pointer(bool right) => Pointers[right ? 1 : 0].Value;
+
+    public static Sprite Pip() => PipIcon.Value;
+
+    public static Sprite Star() => StarIcon.Value;
+
+    public static Sprite ButtonFace() => Button.Value;
+
+    /// <summary>The interface's panel, shared by every match scene.</summary>
+    public static Sprite Panel() => PanelFace.Value;
+
     /// <summary>A fat outlined arrow pointing right (or left).</summary>
-    public static Sprite Arrow(bool right) => Icon(right ? "arrow-right" : "arrow-left", c =>
+    private static Sprite PaintArrow(bool right) => Icon(right ? "arrow-right" : "arrow-left", c =>
     {
         using var arrow = Polygon(P(-0.62f, 0.22f), P(0.05f, 0.22f), P(0.05f, 0.55f), P(0.7f, 0f), P(0.05f, -0.55f), P(0.05f, -0.22f), P(-0.62f, -0.22f));
         if (!right)
@@ -22,14 +43,14 @@ public static class GameHudPainter
     });
 
     /// <summary>One of the eight energy pips: a lime capsule.</summary>
-    public static Sprite Pip() => Icon("energy-pip", c =>
+    private static Sprite PaintPip() => Icon("energy-pip", c =>
     {
         using var pip = RoundRect(-0.62f, -0.85f, 0.62f, 0.85f, 0.4f);
         Ink.Paint(c, pip, Palette.Lime, Ink.WorldLight, 0.2f, outline: 0.12f);
     });
 
     /// <summary>A small triangle that points at the side that scored last.</summary>
-    public static Sprite Pointer(bool right) => Icon(right ? "pointer-right" : "pointer-left", c =>
+    private static Sprite PaintPointer(bool right) => Icon(right ? "pointer-right" : "pointer-left", c =>
     {
         using var pointer = Polygon(P(-0.4f, 0.5f), P(0.55f, 0f), P(-0.4f, -0.5f));
         if (!right)
@@ -37,7 +58,7 @@ public static class GameHudPainter
         Ink.Paint(c, pointer, Palette.Gold, Ink.WorldLight, 0.15f, outline: 0.1f);
     });
 
-    public static Sprite Star() => Icon("star", c =>
+    private static Sprite PaintStar() => Icon("star", c =>
     {
         var points = Enumerable.Range(0, 10).Select(i =>
         {
@@ -50,7 +71,7 @@ public static class GameHudPainter
     });
 
     /// <summary>A light rounded button face, drawn nine-sliced like the panel and tinted to the button's colour.</summary>
-    public static Sprite ButtonFace()
+    private static Sprite PaintButtonFace()
     {
         var size = PanelPainter.Size;
         var texture = PaintedTexture.Paint(size, size, c =>

@@ -38,7 +38,7 @@ public static class GameScene
         GameSceneResult.BuildStage(runtime, gm);
 
         var canvas = UiParts.Canvas(runtime, "HUD Canvas");
-        var panel = PanelPainter.Paint();
+        var panel = GameHudPainter.Panel();
         GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
         GameSceneHud.Build(canvas, panel, gm, gm.gameMenu!);
         GameSceneResult.BuildPanel(canvas, panel, gm);

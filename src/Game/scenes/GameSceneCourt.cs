@@ -89,9 +89,10 @@ public static class GameSceneCourt
         basket.resetObject = Area(runtime, root, "ResetArea", new Vector2(0.05f, 0f), new Vector2(0.9f, 1f));
         basket.backboard = Area(runtime, root, "Backboard", new Vector2(boardFace + 0.04f, 0.3f), new Vector2(0.08f, 1f), bounciness: 0.6f);
         basket.backboard.AddComponent<Crossbar>();
-        basket.backboard2 = Area(runtime, root, "BackboardTop", new Vector2(boardFace + 0.04f, 0.82f), new Vector2(0.1f, 0.05f), bounciness: 0.5f);
-        basket.innerEdge = Area(runtime, root, "InnerEdge", new Vector2(RimEdgeX, 0f), new Vector2(0.04f, 0.04f), bounciness: 0.5f);
-        basket.outerEdge = Area(runtime, root, "OuterEdge", new Vector2(-RimEdgeX, 0f), new Vector2(0.04f, 0.04f), bounciness: 0.5f);
+        // The board's top edge and the rim's edges are round, so a ball never comes to rest on them.
+        basket.backboard2 = Edge(runtime, root, "BackboardTop", new Vector2(boardFace + 0.04f, 0.8f), 0.05f, bounciness: 0.5f);
+        basket.innerEdge = Edge(runtime, root, "InnerEdge", new Vector2(RimEdgeX, 0f), 0.022f, bounciness: 0.5f);
+        basket.outerEdge = Edge(runtime, root, "OuterEdge", new Vector2(-RimEdgeX, 0f), 0.022f, bounciness: 0.5f);
         basket.threePoints = Marker(runtime, root, "ThreePoints", new Vector2(-ThreePointDistance, -RimHeight));
         basket.normalTarget = Marker(runtime, root, "NormalTarget", new Vector2(0f, 0.12f));
         basket.backboardTarget = Marker(runtime, root, "BackboardTarget", new Vector2(boardFace - 0.08f, 0.4f));
@@ -141,8 +142,9 @@ public static class GameSceneCourt
         body.Kind = BodyKind.Kinematic;
         var own = player.AddComponent<BoxCollider>();
         own.IsTrigger = true;
-        own.Size = new Vector2(0.55f, 1.4f);
-        own.Offset = new Vector2(0f, 0.7f);
+        // Wide enough to reach a ball lying where a player waits for the restart after a basket.
+        own.Size = new Vector2(1f, 1.6f);
+        own.Offset = new Vector2(0f, 0.8f);
 
         var figureObject = new GameObject(runtime, "Figure");
         figureObject.Transform.SetParent(player.Transform);
@@ -179,6 +181,19 @@ public static class GameSceneCourt
         var box = AreaBox(runtime, parent, name, at, size);
         box.Bounciness = bounciness;
         return box.GameObject;
+    }
+
+    /// <summary>A round trigger of <paramref name="radius"/> centred at <paramref name="at"/> in the parent's space.</summary>
+    private static GameObject Edge(GameRuntime runtime, GameObject parent, string name, Vector2 at, float radius, float bounciness)
+    {
+        var edge = new GameObject(runtime, name);
+        edge.Transform.SetParent(parent.Transform);
+        edge.Transform.LocalPosition = new Vector3(at, 0f);
+        var circle = edge.AddComponent<CircleCollider>();
+        circle.IsTrigger = true;
+        circle.Radius = radius;
+        circle.Bounciness = bounciness;
+        return edge;
     }
 
     /// <summary>A trigger box centred at <paramref name="at"/> in the parent's space.</summary>

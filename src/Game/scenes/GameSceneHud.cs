@@ -23,8 +23,6 @@ public static class GameSceneHud
     public static readonly Color4 Stop = Color4.FromHex("#E2574C");
     public static readonly Color4 Calm = Color4.FromHex("#F3B73A");
 
-    private static readonly Lazy<Sprite> ButtonFace = new(GameHudPainter.ButtonFace);
-
     public static void Build(RectTransform canvas, Sprite panel, GameManager gm, GameMenu menu)
     {
         BuildScoreBar(canvas, panel, gm);
@@ -36,7 +34,7 @@ public static class GameSceneHud
     /// <summary>A panel button with a translated caption.</summary>
     public static Button TextButton(RectTransform parent, string name, string textId, Vector2 size, Vector2 position, Color4 color)
     {
-        var face = UiParts.Panel(parent, name, ButtonFace.Value, size, position);
+        var face = UiParts.Panel(parent, name, GameHudPainter.ButtonFace(), size, position);
         face.Color = color;
         face.RaycastTarget = true;
         UiParts.TranslatedText(face.RectTransform, "Caption", textId, 46, size - new Vector2(40, 20));
