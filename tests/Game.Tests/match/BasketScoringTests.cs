@@ -80,6 +80,21 @@ public class BasketScoringTests
     }
 
     [Fact]
+    public void ABallFallingOnTheFrontOfTheRimBouncesOffIt()
+    {
+        using var match = new MatchScene();
+        match.ClearCourt();
+        var edge = match.Right.outerEdge!.Transform.Position;
+
+        match.Launch(new Vector2(edge.X - 0.04f, edge.Y + 0.8f), new Vector2(0f, -2f), match.Player);
+        Assert.True(match.StepUntil(() => match.Ball.Velocity.Y > 0f, 1f), "the ball never bounced");
+
+        Assert.True(match.Ball.Position.Y > edge.Y, $"the ball went through the rim: {match.Ball.Position}");
+        match.Step(0.5f);
+        Assert.True(match.Right.outerEdgeCollider!.IsTrigger);
+    }
+
+    [Fact]
     public void InADunksOnlyChallengeAShotDoesNotCountAndTheBallStaysInPlay()
     {
         using var match = new MatchScene(() => UserCareer.currentChallenge = new Challenge { type = 6, target = 3 });
