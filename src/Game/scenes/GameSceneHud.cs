@@ -59,7 +59,8 @@ public static class GameSceneHud
         gm.timer.Color = UiParts.TextGold;
         gm.goalPad = UiParts.Picture(board, "GoalPad", GameHudPainter.Pip(), new Vector2(24, 28), new Vector2(0, 62));
         gm.goalPads = [GameHudPainter.Pointer(false), GameHudPainter.Pointer(true)];
-        gm.challengeText = UiParts.Text(hud, "ChallengeProgress", 30, new Vector2(300, 44), new Vector2(0, -88));
+        var progress = UiParts.Panel(hud, "ChallengeProgress", panel, new Vector2(200, 56), new Vector2(0, -96)).RectTransform;
+        gm.challengeText = UiParts.Text(progress, "Progress", 30, new Vector2(170, 40));
 
         var playerSide = NamePlate(hud, panel, "PlayerPlate", -1, out gm.playerName);
         var enemySide = NamePlate(hud, panel, "EnemyPlate", 1, out gm.enemyName);
