@@ -111,4 +111,22 @@ public class TouchControlTests
         Assert.Equal(TouchArea.HeldColor, area.face!.Color);
         Assert.True(match.StepUntil(() => match.Player.behavior == Character.Behavior.Block, 0.3f), "no jump");
     }
+
+    [Fact]
+    public void PressingTheLeftAreaWithThePointerRunsLeftUntilItIsLetGo()
+    {
+        using var match = new MatchScene();
+        var input = match.Runtime.Input;
+        var lowerLeft = new System.Numerics.Vector2(200f, 950f);
+
+        input.BeginFrame();
+        input.SetPointer(lowerLeft, true);
+        match.Step(MatchScene.Frame);
+        Assert.Equal(Character.Direction.Left, match.Player.GetMoveDirection());
+
+        input.BeginFrame();
+        input.SetPointer(lowerLeft, false);
+        match.Step(MatchScene.Frame);
+        Assert.Equal(Character.Direction.None, match.Player.GetMoveDirection());
+    }
 }
