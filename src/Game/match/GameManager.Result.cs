@@ -146,7 +146,8 @@ public sealed partial class GameManager
             UserCareer.SaveUnlockedLevel();
         }
         else
-            playButton?.GameObject.SetActive(false);
+            // The last challenge has no next one; the button leads back to the menu rather than leaving no way out.
+            playButton?.OnClick.SetListener(ContinueClik);
         Statistics.AddValue(Statistics.Type.Wins, 1f);
         if (challenge.player.active && challenge.type != WithoutOpponentChallengeType)
         {

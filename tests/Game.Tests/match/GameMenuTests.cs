@@ -44,6 +44,25 @@ public class GameMenuTests
         Assert.Equal(1f, Statistics.GetValue(Statistics.Type.Losses));
     }
 
+    [Fact]
+    public void WinningTheLastChallengeLeavesAWayBackToTheMenu()
+    {
+        using var match = new MatchScene(() =>
+        {
+            Scenes.GameLaunch.SetUpCareer(new MatchRequest(MatchRequest.Kind.Challenge, UserCareer.challenges!.Length - 1));
+            UserCareer.currentChallenge = new Basketball.Challenge { type = 0, target = 1 };
+        });
+        match.ClearCourt();
+
+        match.DropInto(match.Right, match.Player);
+        Assert.True(match.StepUntil(() => match.Manager.gameOver!.ActiveSelf, 6f), "no result screen");
+        Assert.True(match.Manager.playButton!.GameObject.ActiveSelf);
+        match.Manager.playButton.Press();
+        match.Step(MatchScene.Frame);
+
+        Assert.Equal(ScenesList.Menu, match.Runtime.Scenes.ActiveScene.Name);
+    }
+
     private static void PressBack(MatchScene match)
     {
         var input = match.Runtime.Input;
