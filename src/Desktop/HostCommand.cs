@@ -66,6 +66,10 @@ public static class HostCommand
         });
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the computer play the human's side too" };
 
+        var unpaced = new Option<bool>("--unpaced")
+        {
+            Description = "Do not wait for 60 frames a second (with --verbose the frame times are reported at exit)",
+        };
         var gallery = new Option<DirectoryInfo?>("--gallery")
         {
             Description = "Write contact sheets of all the art (heads, kits, poses of every animation, courts with crowd) as PNG files into DIR",
@@ -74,7 +78,7 @@ public static class HostCommand
 
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
-            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, gallery,
+            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, gallery, unpaced,
         };
         root.SetAction(result =>
         {
@@ -94,6 +98,7 @@ public static class HostCommand
                 Match = result.GetValue(match) is { } kind ? QuenzilGames.MatchRequest.Parse(kind) : null,
                 Autoplay = result.GetValue(autoplay),
                 Gallery = result.GetValue(gallery)?.FullName,
+                Unpaced = result.GetValue(unpaced),
             });
         });
         return root;
