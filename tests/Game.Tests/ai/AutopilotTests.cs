@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenzil.Engine.Timing;
 using QuenzilGames.Basketball;
 using QuenzilGames.Tests.Match;
 using Direction = QuenzilGames.Basketball.Character.Direction;
@@ -86,6 +87,28 @@ public class AutopilotTests
         scene.Step(0.25f);
 
         Assert.Equal(stillHeld, brain.actionBlockade);
+    }
+
+    [Fact]
+    public void A_passing_partner_holding_the_ball_passes_it_after_a_second()
+    {
+        using var scene = new MatchScene(() => UserCareer.currentChallenge = new Challenge
+        {
+            type = 1, target = 5, player = new ChallengePlayer { active = true, assistant = true },
+        });
+        var partner = (EnemyCharacter)scene.Enemy;
+        Assert.True(partner.ballAssistant);
+        // A ball put into its hands.
+        scene.Player.Transform.Position = new Vector3(-3f, 0f, 0f);
+        partner.Transform.Position = new Vector3(1.5f, 0f, 0f);
+        scene.Launch(new Vector2(1.5f, 0.8f), Vector2.Zero);
+        Assert.True(scene.StepUntil(() => partner.hasBall, 2f));
+        var caught = GameTime.Time;
+
+        Assert.True(scene.StepUntil(() => partner.behavior == Character.Behavior.TeamThrow, 3f));
+
+        Assert.InRange(GameTime.Time - caught, 0.98f, 1.2f);
+        Assert.Equal(EnemyCharacter.ActionType.BallAssistant, partner.actionType);
     }
 
     private static AIBrain AddAutopilot(MatchScene scene)
