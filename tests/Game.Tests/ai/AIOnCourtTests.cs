@@ -8,7 +8,7 @@ namespace QuenzilGames.Tests.AI;
 
 /// <summary>The opponent's loop and the autopilot on the real court: the same logic, seen from the two ends.</summary>
 [Collection("GameState")]
-public class AutopilotTests
+public class AIOnCourtTests
 {
     [Fact]
     public void At_kick_off_both_computer_players_see_the_same_court_from_their_own_end()
@@ -109,6 +109,25 @@ public class AutopilotTests
 
         Assert.InRange(GameTime.Time - caught, 0.98f, 1.2f);
         Assert.Equal(EnemyCharacter.ActionType.BallAssistant, partner.actionType);
+    }
+
+    [Fact]
+    public void A_quick_shot_holds_the_loop_for_the_release_and_half_a_second_more()
+    {
+        using var scene = new MatchScene();
+        var brain = ((EnemyCharacter)scene.Enemy).AI;
+        scene.Player.Transform.Position = new Vector3(-1.5f, 0f, 0f);
+        scene.Enemy.Transform.Position = new Vector3(1f, 0f, 0f);
+        // The routine's first draw decides: a value this low always releases at once (0.05 to 0.2 s).
+        var seed = Enumerable.Range(0, 1000).First(s => { GameRandom.Seed(s); return GameRandom.Value < 0.05f; });
+
+        GameRandom.Seed(seed);
+        brain.ActionThrow();
+        scene.Step(0.54f);
+        Assert.True(brain.actionBlockade);
+        scene.Step(0.2f);
+
+        Assert.False(brain.actionBlockade);
     }
 
     private static AIBrain AddAutopilot(MatchScene scene)
