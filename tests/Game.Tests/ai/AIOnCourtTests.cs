@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenzil.Engine.Timing;
 using QuenzilGames.Basketball;
 using QuenzilGames.Tests.Match;
 using Direction = QuenzilGames.Basketball.Character.Direction;
@@ -7,7 +8,7 @@ namespace QuenzilGames.Tests.AI;
 
 /// <summary>The opponent's loop and the autopilot on the real court: the same logic, seen from the two ends.</summary>
 [Collection("GameState")]
-public class AutopilotTests
+public class AIOnCourtTests
 {
     [Fact]
     public void At_kick_off_both_computer_players_see_the_same_court_from_their_own_end()
@@ -86,6 +87,47 @@ public class AutopilotTests
         scene.Step(0.25f);
 
         Assert.Equal(stillHeld, brain.actionBlockade);
+    }
+
+    [Fact]
+    public void A_passing_partner_holding_the_ball_passes_it_after_a_second()
+    {
+        using var scene = new MatchScene(() => UserCareer.currentChallenge = new Challenge
+        {
+            type = 1, target = 5, player = new ChallengePlayer { active = true, assistant = true },
+        });
+        var partner = (EnemyCharacter)scene.Enemy;
+        Assert.True(partner.ballAssistant);
+        // A ball put into its hands.
+        scene.Player.Transform.Position = new Vector3(-3f, 0f, 0f);
+        partner.Transform.Position = new Vector3(1.5f, 0f, 0f);
+        scene.Launch(new Vector2(1.5f, 0.8f), Vector2.Zero);
+        Assert.True(scene.StepUntil(() => partner.hasBall, 2f));
+        var caught = GameTime.Time;
+
+        Assert.True(scene.StepUntil(() => partner.behavior == Character.Behavior.TeamThrow, 3f));
+
+        Assert.InRange(GameTime.Time - caught, 0.98f, 1.2f);
+        Assert.Equal(EnemyCharacter.ActionType.BallAssistant, partner.actionType);
+    }
+
+    [Fact]
+    public void A_quick_shot_holds_the_loop_for_the_release_and_half_a_second_more()
+    {
+        using var scene = new MatchScene();
+        var brain = ((EnemyCharacter)scene.Enemy).AI;
+        scene.Player.Transform.Position = new Vector3(-1.5f, 0f, 0f);
+        scene.Enemy.Transform.Position = new Vector3(1f, 0f, 0f);
+        // The routine's first draw decides: a value this low always releases at once (0.05 to 0.2 s).
+        var seed = Enumerable.Range(0, 1000).First(s => { GameRandom.Seed(s); return GameRandom.Value < 0.05f; });
+
+        GameRandom.Seed(seed);
+        brain.ActionThrow();
+        scene.Step(0.54f);
+        Assert.True(brain.actionBlockade);
+        scene.Step(0.2f);
+
+        Assert.False(brain.actionBlockade);
     }
 
     private static AIBrain AddAutopilot(MatchScene scene)
