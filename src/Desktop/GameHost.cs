@@ -2,6 +2,7 @@ using Quenzil.Engine.Core;
 using Quenzil.Engine.Logging;
 using QuenzilGames;
 using QuenzilGames.Art;
+using QuenzilGames.Basketball;
 
 namespace Quenzil.Desktop;
 
@@ -24,6 +25,11 @@ public static class GameHost
         {
             Gallery.Write(folder);
             Console.WriteLine($"Contact sheets written to {folder}.");
+            return ExitOk;
+        }
+        if (options.Simulate is { } matches)
+        {
+            MatchSimulation.Run(Console.Out, matches, options.Seed, options.Levels.A, options.Levels.B);
             return ExitOk;
         }
         if (options.Bench)

@@ -76,9 +76,32 @@ public static class HostCommand
             HelpName = "DIR",
         };
 
+        var simulate = new Option<int?>("--simulate")
+        {
+            Description = "Play N whole matches between two computer players without a window and print the scores and a summary",
+            HelpName = "N",
+        };
+        simulate.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() < 1)
+                result.AddError("--simulate must be at least 1.");
+        });
+        var seed = new Option<int?>("--seed") { Description = "Seed the game's random numbers (with --simulate)", HelpName = "S" };
+        var levels = new Option<string?>("--levels")
+        {
+            Description = $"Levels of the two computer players (with --simulate, default {HostOptions.DefaultSimulationLevel},{HostOptions.DefaultSimulationLevel})",
+            HelpName = "A,B",
+        };
+        levels.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } text && SimulationLevels.Parse(text) == null)
+                result.AddError("--levels takes two levels of at least 1, for example 40,1.");
+        });
+
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
             screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, gallery, unpaced,
+            simulate, seed, levels,
         };
         root.SetAction(result =>
         {
@@ -99,6 +122,9 @@ public static class HostCommand
                 Autoplay = result.GetValue(autoplay),
                 Gallery = result.GetValue(gallery)?.FullName,
                 Unpaced = result.GetValue(unpaced),
+                Simulate = result.GetValue(simulate),
+                Seed = result.GetValue(seed),
+                Levels = result.GetValue(levels) is { } pair ? SimulationLevels.Parse(pair)!.Value : HostOptions.DefaultSimulationLevels,
             });
         });
         return root;

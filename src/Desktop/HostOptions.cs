@@ -5,6 +5,8 @@ public sealed record HostOptions
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
+    public const int DefaultSimulationLevel = 10;
+    public static readonly (int A, int B) DefaultSimulationLevels = (DefaultSimulationLevel, DefaultSimulationLevel);
 
     /// <summary>Full path of the PNG to write after the last frame, or none.</summary>
     public string? Screenshot { get; init; }
@@ -32,6 +34,15 @@ public sealed record HostOptions
 
     /// <summary>Folder to write the art's contact sheets into, or none.</summary>
     public string? Gallery { get; init; }
+
+    /// <summary>Whole matches between two computer players to play headless, or none.</summary>
+    public int? Simulate { get; init; }
+
+    /// <summary>Seed of the game's random numbers, or none for a different run each time.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Levels of the simulated sides: A on the human's court player, B the opponent.</summary>
+    public (int A, int B) Levels { get; init; } = DefaultSimulationLevels;
 
     /// <summary>Screenshot runs step the game by exact frames so the same frame always shows the same picture.</summary>
     public bool FixedFrameTime => Screenshot != null;

@@ -119,7 +119,7 @@ public static class MatchSimulation
         GameObject.Find(HudCanvas)?.SetActive(false);
         foreach (var drawable in runtime.Scenes.ActiveScene.Roots.SelectMany(root => root.GetComponentsInChildren<WorldDrawable>()))
         {
-            if (drawable is SkeletonFigure figure)
+            if (drawable is SkeletonFigure figure && figure.GetComponentInParent<Character>() != null)
                 figure.DrawsInWorld = false;
             else
                 drawable.Enabled = false;
