@@ -24,8 +24,7 @@ public sealed class ApplicationData : Component
     protected override void OnCreate()
     {
         Runtime.TargetFrameRate = 60;
-        if (Prefs.GetInt("init", 0) == 0)
-            ChooseDeviceClass();
+        ChooseDeviceClassOnFirstStart();
         EngineLog.Current.Enabled = false;
     }
 
@@ -34,7 +33,7 @@ public sealed class ApplicationData : Component
         StartRoutine(nameof(LoadDelay), LoadDelay());
         InitLanguagePack();
         UserCareer.Load();
-        SetQuality();
+        SetQuality(Runtime);
         EngineLog.Write("detail level: " + UserCareer.settings["detailsL"]);
         EngineLog.Write("Memory: " + Device.Current.SystemMemoryMb);
         if (logText != null)
@@ -53,14 +52,21 @@ public sealed class ApplicationData : Component
         LanguagePack.Create(new MemoryStream(table), lang);
     }
 
-    /// <summary>Applies the stored device class and the player's detail level to the engine.</summary>
-    public void SetQuality()
+    /// <summary>Until a player exists, the detail settings follow the device.</summary>
+    public static void ChooseDeviceClassOnFirstStart()
     {
-        UserCareer.lowQuality = Prefs.GetInt("LowQuality", 0) > 0;
-        Runtime.QualityLevel = DeviceClass.QualityLevel(Prefs.GetInt("InitQuality", 1), UserCareer.settings["detailsL"]);
+        if (Prefs.GetInt("init", 0) == 0)
+            ChooseDeviceClass();
     }
 
-    private void ChooseDeviceClass()
+    /// <summary>Applies the stored device class and the player's detail level to the engine.</summary>
+    public static void SetQuality(GameRuntime runtime)
+    {
+        UserCareer.lowQuality = Prefs.GetInt("LowQuality", 0) > 0;
+        runtime.QualityLevel = DeviceClass.QualityLevel(Prefs.GetInt("InitQuality", 1), UserCareer.settings["detailsL"]);
+    }
+
+    private static void ChooseDeviceClass()
     {
         var device = Device.Current;
         var chosen = DeviceClass.Choose(device.ScreenHeight, device.SystemMemoryMb, device.GraphicsMemoryMb);

@@ -32,6 +32,7 @@ public sealed class Ball : Component, IContactListener
     public float playerWaitTime;
     public SpriteRenderer? spriteRenderer;
     public SpriteRenderer? shadowRenderer;
+    public TrailRenderer? trail;
     public Basket? rightBasket;
     public Basket? leftBasket;
     public Sprite[] ballSprites = [];
@@ -98,6 +99,8 @@ public sealed class Ball : Component, IContactListener
             spriteRenderer.SortingOrder = order;
         if (shadowRenderer != null)
             shadowRenderer.SortingOrder = order + 1;
+        if (trail != null)
+            trail.SortingOrder = order - 1;
     }
 
     public void SetTopLayer() => SetSortingOrder(TopOrder);
@@ -196,7 +199,11 @@ public sealed class Ball : Component, IContactListener
         ownerTime = 0f;
         Owner = null;
         ThrowOwner = null;
+        trail?.Clear();
     }
+
+    /// <summary>A fast ball draws a longer trail, at most half a second of its path.</summary>
+    public static float TrailTime(Vector2 velocity) => Math.Clamp(velocity.LengthSquared() * 0.02f, 0f, 0.5f);
 
     public void OnContactBegin(Contact contact)
     {
@@ -223,6 +230,7 @@ public sealed class Ball : Component, IContactListener
     {
         instance = this;
         rb2d ??= GetComponent<PhysicsBody>();
+        trail ??= GetComponentInChildren<TrailRenderer>();
         initPos = Position;
         SetNormalLayer();
         GameManager.ResetPos += ResetPos;
@@ -249,6 +257,8 @@ public sealed class Ball : Component, IContactListener
 
     protected override void OnFrame()
     {
+        if (trail != null)
+            trail.Time = TrailTime(Velocity);
         if (playerWaitTime <= 0f || LockedCharacter == null)
             return;
         playerWaitTime -= GameTime.DeltaTime;

@@ -5,8 +5,9 @@ using QuenzilGames.Basketball;
 namespace QuenzilGames.Scenes;
 
 /// <summary>
-/// The first scene when a match is asked for on the command line: it loads the language table and the career,
-/// sets the career up for the match as the menu would, and opens the match scene. The guided first match is skipped.
+/// The first scene when a match is asked for on the command line: like the normal start it chooses the device class
+/// on a first start and loads the language table, the career and the quality settings; then it sets the career up
+/// for the match as the menu would and opens the match scene. The guided first match is skipped.
 /// </summary>
 public sealed class GameLaunch : Component
 {
@@ -31,8 +32,10 @@ public sealed class GameLaunch : Component
 
     protected override void OnStart()
     {
+        ApplicationData.ChooseDeviceClassOnFirstStart();
         new ApplicationData().InitLanguagePack();
         UserCareer.Load();
+        ApplicationData.SetQuality(Runtime);
         Tutorial.availableTutorials[Tutorial.Type.Init] = false;
         SetUpCareer(request);
         Runtime.Scenes.Load(ScenesList.Game);

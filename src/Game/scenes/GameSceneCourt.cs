@@ -118,11 +118,17 @@ public static class GameSceneCourt
         var picture = Picture(runtime, ballObject, "Picture", null, Ball.NormalOrder);
         var shade = Picture(runtime, ballObject, "Shade", GameCourtPainter.BallShade(), Ball.NormalOrder + 1);
         shade.GameObject.AddComponent<ShadowOnBall>();
+        var trailObject = new GameObject(runtime, "Trail");
+        trailObject.Transform.SetParent(ballObject.Transform);
+        var trail = trailObject.AddComponent<TrailRenderer>();
+        trail.StartWidth = collider.Radius * 1.6f;
+        trail.Color = UiParts.Of(Palette.Highlight).WithAlpha(0.4f);
 
         var ball = ballObject.AddComponent<Ball>();
         ball.rb2d = body;
         ball.spriteRenderer = picture;
         ball.shadowRenderer = shade;
+        ball.trail = trail;
         ball.ballSprites = GameCourtPainter.Balls();
         ball.leftBasket = left;
         ball.rightBasket = right;
