@@ -29,17 +29,18 @@ internal sealed class GameWindow : IDisposable
     private readonly TextureCache _textures = new();
     private readonly QuadRenderer _renderer;
     private readonly GameRuntime _runtime;
+    private readonly FrameTimes _times = new();
 
     public GameWindow(HostOptions options, Logger log)
     {
         _options = options;
         _log = log;
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(options.Unpaced ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, Title);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(FrameRate);
+        Raylib.SetTargetFPS(options.Unpaced ? 0 : FrameRate);
         if (options.Fullscreen)
             Raylib.ToggleBorderlessWindowed();
         _renderer = new QuadRenderer(_textures);
@@ -55,14 +56,17 @@ internal sealed class GameWindow : IDisposable
     {
         for (var frame = 0; !Raylib.WindowShouldClose() && !_runtime.QuitRequested; frame++)
         {
+            _times.BeginFrame();
             _input.Read(_runtime.Input);
             if (_input.FullscreenAsked)
                 Raylib.ToggleBorderlessWindowed();
             ResizeScreen(_runtime);
             _runtime.Tick(FrameDelta(frame));
+            _times.TickDone();
             Raylib.BeginDrawing();
             _renderer.Draw(_runtime.DrawList, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             Raylib.EndDrawing();
+            _times.FrameDone();
             if (frame % TextureSweepFrames == TextureSweepFrames - 1)
                 _textures.ReleaseCollected();
             if (frame + 1 == _options.Frames)
@@ -73,6 +77,7 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _log.Write(_times.Summary());
         // Stop every source before the device closes.
         _runtime.Audio.Backend = new NullAudioBackend();
         _audio.Dispose();

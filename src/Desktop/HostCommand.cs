@@ -54,6 +54,22 @@ public static class HostCommand
             Description = "Play a simulated season of every league on a fresh career and print the final tables",
         };
 
+        var match = new Option<string?>("--match")
+        {
+            Description = "Skip the menu and play a match: free, league:N (the next match day of league N) or challenge:N",
+            HelpName = "KIND",
+        };
+        match.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } text && QuenzilGames.MatchRequest.Parse(text) == null)
+                result.AddError("--match takes free, league:N or challenge:N.");
+        });
+        var autoplay = new Option<bool>("--autoplay") { Description = "Let the computer play the human's side too" };
+
+        var unpaced = new Option<bool>("--unpaced")
+        {
+            Description = "Do not wait for 60 frames a second (with --verbose the frame times are reported at exit)",
+        };
         var gallery = new Option<DirectoryInfo?>("--gallery")
         {
             Description = "Write contact sheets of all the art (heads, kits, poses of every animation, courts with crowd) as PNG files into DIR",
@@ -62,7 +78,7 @@ public static class HostCommand
 
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
-            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, gallery,
+            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, gallery, unpaced,
         };
         root.SetAction(result =>
         {
@@ -79,7 +95,10 @@ public static class HostCommand
                 Height = result.GetValue(height),
                 Bench = result.GetValue(bench),
                 CareerReport = result.GetValue(careerReport),
+                Match = result.GetValue(match) is { } kind ? QuenzilGames.MatchRequest.Parse(kind) : null,
+                Autoplay = result.GetValue(autoplay),
                 Gallery = result.GetValue(gallery)?.FullName,
+                Unpaced = result.GetValue(unpaced),
             });
         });
         return root;

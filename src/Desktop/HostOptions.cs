@@ -21,6 +21,15 @@ public sealed record HostOptions
     public bool Bench { get; init; }
     public bool CareerReport { get; init; }
 
+    /// <summary>Frames follow each other as fast as the machine draws them, for measuring the drawing cost.</summary>
+    public bool Unpaced { get; init; }
+
+    /// <summary>A match to start at once instead of the menu, or none.</summary>
+    public QuenzilGames.MatchRequest? Match { get; init; }
+
+    /// <summary>The autopilot plays the human's side.</summary>
+    public bool Autoplay { get; init; }
+
     /// <summary>Folder to write the art's contact sheets into, or none.</summary>
     public string? Gallery { get; init; }
 

@@ -29,9 +29,13 @@ public static class GameBootstrap
     {
         options ??= new LaunchOptions();
         runtime.Ui.DefaultFont = Font.Load(BrandFonts.PathOf("DejaVuSans-Bold.ttf"));
-        runtime.Scenes.Register(ScenesList.Init, _ => InitScene.Build(runtime, options));
+        if (options.Match is { } match)
+            runtime.Scenes.Register(ScenesList.Init, _ => GameLaunch.Build(runtime, match));
+        else
+            runtime.Scenes.Register(ScenesList.Init, _ => InitScene.Build(runtime, options));
         runtime.Scenes.Register(ScenesList.Loading, _ => LoadingScene.Build(runtime));
         runtime.Scenes.Register(ScenesList.Menu, _ => MenuPlaceholderScene.Build(runtime));
+        GameScene.Register(runtime, options.Autoplay);
         runtime.Scenes.Load(ScenesList.Init);
     }
 }

@@ -32,6 +32,17 @@ public class Tutorial : Component
     /// <summary>True means still to show.</summary>
     public static Dictionary<Type, bool> availableTutorials = TableTypes.ToDictionary(type => type, _ => true);
 
+    /// <summary>The running step, or none.</summary>
+    public static Tutorial? currentTutorial;
+
+    /// <summary>Which step this object is.</summary>
+    public Type type;
+
+    /// <summary>The running step; a step of a scene that has ended counts as none.</summary>
+    public static Tutorial? GetTutorial() => currentTutorial is { IsDestroyed: false } step ? step : null;
+
+    public static bool IsActive() => GetTutorial() != null;
+
     public static void Save()
     {
         foreach (var type in TableTypes)

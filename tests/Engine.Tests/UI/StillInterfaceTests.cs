@@ -24,14 +24,21 @@ public class StillInterfaceTests
         var button = scene.ImageBox("Button", 1200, 100, 300, 100);
         button.GameObject.AddComponent<Button>();
         scene.Pointer(1300, 150, false);
-        scene.Frames(3);
+        scene.Frames(60);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 30; i++)
-            scene.Pointer(1300, 150, false);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // The least of three windows: a one-off runtime allocation (a tier-up, a timer) must not fail the test,
+        // an allocation in every frame still does.
+        var allocated = Enumerable.Range(0, 3).Min(_ => AllocatedOver(30, () => scene.Pointer(1300, 150, false)));
 
         Assert.Equal(0, allocated);
         Assert.True(scene.Runtime.DrawList.Screen.Count > 100);
+    }
+
+    private static long AllocatedOver(int frames, Action frame)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+            frame();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using Quenzil.Engine.Core;
+using Quenzil.Engine.Logging;
+using Quenzil.Engine.Rendering;
+using Quenzil.Engine.Skeletal;
+using Quenzil.Engine.Timing;
+
+namespace QuenzilGames.Basketball;
+
+/// <summary>
+/// Whole matches between two computer players without a window: the human's court player on the autopilot
+/// (side A) against the opponent (side B), a free match each time, the clock stepped frame by frame as fast as
+/// the machine goes. Prints every score and a summary. Nothing is written to the career's store.
+/// </summary>
+public static class MatchSimulation
+{
+    /// <summary>Frames of the count-in and the scene load that may pass before a match is given up as not starting.</summary>
+    private const int StartFrameLimit = 2000;
+
+    /// <summary>The match scene's interface canvas (score bar, controls, result panel).</summary>
+    private const string HudCanvas = "HUD Canvas";
+
+    public static SimulationSummary Run(TextWriter output, int matches, int? seed, int levelA, int levelB) =>
+        Run(output, new SimulationOptions(matches, seed, levelA, levelB));
+
+    public static SimulationSummary Run(TextWriter output, SimulationOptions options) =>
+        Run(output, options, runtime => Scenes.GameScene.Build(runtime, autoplay: true));
+
+    /// <param name="buildScene">Builds the match scene into the runtime's scene being loaded.</param>
+    public static SimulationSummary Run(TextWriter output, SimulationOptions options, Action<GameRuntime> buildScene)
+    {
+        if (options.Seed is { } seed)
+            GameRandom.Seed(seed);
+        using var runtime = CreateRuntime();
+        runtime.Scenes.Register(ScenesList.Game, _ => buildScene(runtime));
+        PrepareCareer();
+        var records = new List<MatchRecord>();
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < options.Matches; i++)
+        {
+            var record = PlayMatch(runtime, options);
+            records.Add(record);
+            output.WriteLine(SimulationSummary.MatchLine(i + 1, record));
+        }
+        watch.Stop();
+        var summary = new SimulationSummary(options, records, watch.Elapsed.TotalSeconds);
+        summary.Write(output);
+        return summary;
+    }
+
+    /// <summary>A runtime of its own with an in-memory store and a silent log: the player's career stays untouched.</summary>
+    private static GameRuntime CreateRuntime()
+    {
+        var log = new Logger();
+        var runtime = new GameRuntime(log).Bind();
+        log.Enabled = false;
+        return runtime;
+    }
+
+    /// <summary>A free match after the guided first one: random opponents, nothing paid.</summary>
+    private static void PrepareCareer()
+    {
+        UserCareer.Load();
+        UserCareer.currentLeague = null;
+        UserCareer.currentChallenge = null;
+        Tutorial.availableTutorials[Tutorial.Type.Init] = false;
+    }
+
+    private static MatchRecord PlayMatch(GameRuntime runtime, SimulationOptions options)
+    {
+        UserCareer.playerStats = RandomStats(options.LevelA);
+        runtime.Scenes.Load(ScenesList.Game);
+        var (gm, watcher) = StartMatch(runtime, options);
+        var start = GameTime.Time;
+        var play = Stopwatch.StartNew();
+        while (!gm.timeOver && GameTime.Time - start < options.MatchLimitSeconds)
+            runtime.Step(1, options.FrameSeconds);
+        return new MatchRecord(watcher.A, watcher.B, GameTime.Time - start, gm.timeOver, play.Elapsed.TotalSeconds);
+    }
+
+    /// <summary>Steps through the scene load and the count-in until play starts.</summary>
+    private static (GameManager, MatchWatcher) StartMatch(GameRuntime runtime, SimulationOptions options)
+    {
+        for (var frame = 0; frame < StartFrameLimit; frame++)
+        {
+            // While the count-in holds the game clock nothing on court moves: its real-time wait may pass in long frames.
+            runtime.Step(1, GameTime.TimeScale == 0f ? FrameClock.MaxFrameDelta : options.FrameSeconds);
+            if (GameManager.Instance is not { } gm)
+                continue;
+            var watcher = gm.GetComponent<MatchWatcher>() ?? SetUpPlayers(gm, options.LevelB);
+            if (watcher != null && gm.counterCompleted)
+                return (gm, watcher);
+        }
+        throw new InvalidOperationException("The match scene did not start.");
+    }
+
+    /// <summary>
+    /// The autopilot takes the human's player and the opponent gets its level, once both have started (the opponent's
+    /// loop is started again so that its period follows the new level).
+    /// </summary>
+    private static MatchWatcher? SetUpPlayers(GameManager gm, int levelB)
+    {
+        if (gm.enemyCharacter is not EnemyCharacter { IsStarted: true } opponent || gm.playerCharacter is not { } human)
+            return null;
+        opponent.stats = RandomStats(levelB);
+        opponent.InitAI();
+        if (human.GetComponent<Autopilot>() == null)
+            human.GameObject.AddComponent<Autopilot>();
+        SkipDrawing(gm.Runtime);
+        return gm.GameObject.AddComponent<MatchWatcher>();
+    }
+
+    /// <summary>
+    /// Nobody looks: the interface and the court's pictures only cost drawing time. The figures keep posing, since
+    /// their animations time the dunks, lay-ups and passes.
+    /// </summary>
+    private static void SkipDrawing(GameRuntime runtime)
+    {
+        GameObject.Find(HudCanvas)?.SetActive(false);
+        foreach (var drawable in runtime.Scenes.ActiveScene.Roots.SelectMany(root => root.GetComponentsInChildren<WorldDrawable>()))
+        {
+            if (drawable is SkeletonFigure figure)
+                figure.DrawsInWorld = false;
+            else
+                drawable.Enabled = false;
+        }
+    }
+
+    private static CharacterStats RandomStats(int level)
+    {
+        var stats = new CharacterStats();
+        stats.RandomStats(level);
+        stats.Init();
+        return stats;
+    }
+}

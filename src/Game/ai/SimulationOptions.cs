@@ -1,0 +1,16 @@
+namespace QuenzilGames.Basketball;
+
+/// <summary>
+/// How to run headless matches between two computer players. Side A plays the human's court player through the
+/// autopilot, side B is the opponent.
+/// </summary>
+/// <param name="FrameSeconds">Length of one stepped frame: by default one physics step of 0.02 s; longer frames still feed
+/// 0.02 s physics steps but run the per-frame work less often.</param>
+/// <param name="MatchLimitSeconds">Game seconds after which a match that has not ended is given up.</param>
+public sealed record SimulationOptions(
+    int Matches,
+    int? Seed = null,
+    int LevelA = 10,
+    int LevelB = 10,
+    double FrameSeconds = 0.02,
+    float MatchLimitSeconds = 600f);

@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace QuenzilGames;
+
+/// <summary>A match started straight from the command line: a free match, a league's next match day or a challenge.</summary>
+public sealed record MatchRequest(MatchRequest.Kind Type, int Index = 0)
+{
+    public enum Kind
+    {
+        Free,
+        League,
+        Challenge,
+    }
+
+    /// <summary>Reads "free", "league:N" or "challenge:N"; none for anything else.</summary>
+    public static MatchRequest? Parse(string text)
+    {
+        var parts = text.Trim().ToLowerInvariant().Split(':');
+        if (parts is ["free"])
+            return new MatchRequest(Kind.Free);
+        if (parts.Length != 2 || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var index))
+            return null;
+        return parts[0] switch
+        {
+            "league" => new MatchRequest(Kind.League, index),
+            "challenge" => new MatchRequest(Kind.Challenge, index),
+            _ => null,
+        };
+    }
+}

@@ -1,0 +1,77 @@
+using Quenzil.Engine.Core;
+using Quenzil.Engine.Logging;
+using QuenzilGames.Basketball;
+
+namespace QuenzilGames.Scenes;
+
+/// <summary>
+/// The first scene when a match is asked for on the command line: it loads the language table and the career,
+/// sets the career up for the match as the menu would, and opens the match scene. The guided first match is skipped.
+/// </summary>
+public sealed class GameLaunch : Component
+{
+    public MatchRequest request = new(MatchRequest.Kind.Free);
+
+    public static void Build(GameRuntime runtime, MatchRequest request) =>
+        new GameObject(runtime, "GameLaunch").AddComponent<GameLaunch>().request = request;
+
+    /// <summary>Sets the career's static match fields for the request; false (logged) when the league or challenge does not exist.</summary>
+    public static bool SetUpCareer(MatchRequest request)
+    {
+        UserCareer.currentLeague = null;
+        UserCareer.currentChallenge = null;
+        UserCareer.courtLook = null;
+        return request.Type switch
+        {
+            MatchRequest.Kind.League => SetUpLeague(request.Index),
+            MatchRequest.Kind.Challenge => SetUpChallenge(request.Index),
+            _ => true,
+        };
+    }
+
+    protected override void OnStart()
+    {
+        new ApplicationData().InitLanguagePack();
+        UserCareer.Load();
+        Tutorial.availableTutorials[Tutorial.Type.Init] = false;
+        SetUpCareer(request);
+        Runtime.Scenes.Load(ScenesList.Game);
+    }
+
+    private static bool SetUpLeague(int index)
+    {
+        if (UserCareer.leagues is not { Length: > 0 } leagues || index < 0 || index >= leagues.Length)
+        {
+            Log.Write("No league " + index + "; a free match instead.");
+            return false;
+        }
+        var league = leagues[index];
+        UserCareer.currLeagueType = (UserCareer.LeagueType)index;
+        UserCareer.currentLeague = league;
+        league.Load();
+        league.RefreshPlayer();
+        league.CheckPlayersName();
+        if (!league.IsNextMatchAvailable())
+            league.Reset();
+        UserCareer.courtLook = Draw(league.courtsLook);
+        league.PlayNextMatch();
+        return true;
+    }
+
+    private static bool SetUpChallenge(int index)
+    {
+        if (UserCareer.challenges is not { Length: > 0 } challenges || index < 0 || index >= challenges.Length)
+        {
+            Log.Write("No challenge " + index + "; a free match instead.");
+            return false;
+        }
+        UserCareer.currentChallengeId = index;
+        var challenge = challenges[index];
+        UserCareer.currentChallenge = challenge;
+        UserCareer.courtLook = Draw(challenge.courtsLook);
+        challenge.Load();
+        return true;
+    }
+
+    private static CourtLook? Draw(CourtLook[]? courts) => courts is { Length: > 0 } ? GameRandom.Pick(courts) : null;
+}

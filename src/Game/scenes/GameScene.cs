@@ -1,0 +1,67 @@
+using System.Numerics;
+using Quenzil.Engine.Core;
+using Quenzil.Engine.Rendering;
+using QuenzilGames.Art;
+using QuenzilGames.Basketball;
+
+namespace QuenzilGames.Scenes;
+
+/// <summary>
+/// Builds the match scene ("Game"). The match controller comes first, so it empties the match events before
+/// anything else subscribes; it carries the super power manager and, as its child, the camera.
+/// </summary>
+public static class GameScene
+{
+    public const float CameraHeight = CourtGeometry.CameraY;
+
+    /// <summary>The world's gravity: the ball's throw and the players' jumps are tuned to it.</summary>
+    public static readonly Vector2 Gravity = new(0f, -15f);
+
+    public static void Register(GameRuntime runtime, bool autoplay = false) =>
+        runtime.Scenes.Register(ScenesList.Game, _ => Build(runtime, autoplay));
+
+    public static GameManager Build(GameRuntime runtime, bool autoplay = false)
+    {
+        runtime.Physics.Gravity = Gravity;
+        var gm = BuildController(runtime);
+        GameSceneCourt.BuildBounds(runtime);
+        var right = GameSceneCourt.BuildBasket(runtime, BasketSide.Right);
+        var left = GameSceneCourt.BuildBasket(runtime, BasketSide.Left);
+        GameSceneCourt.BuildScenery(runtime, right, left);
+        gm.ball = GameSceneCourt.BuildBall(runtime, left, right);
+        gm.playerCharacter = GameSceneCourt.BuildPlayer<Character>(runtime, "Player", -1f, right);
+        gm.enemyCharacter = GameSceneCourt.BuildPlayer<EnemyCharacter>(runtime, "Enemy", 1f, left);
+        if (autoplay)
+            gm.playerCharacter.GameObject.AddComponent<Autopilot>();
+        foreach (var type in Enum.GetValues<ShadowFollowerGround.CharacterType>())
+            GameSceneCourt.BuildShadow(runtime, type, type == ShadowFollowerGround.CharacterType.Ball ? 0.35f : 1f);
+        GameSceneResult.BuildStage(runtime, gm);
+
+        var canvas = UiParts.Canvas(runtime, "HUD Canvas");
+        var panel = GameHudPainter.Panel();
+        GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
+        GameSceneHud.Build(canvas, panel, gm, gm.gameMenu!);
+        GameSceneResult.BuildPanel(canvas, panel, gm);
+        NameFreeOpponent(gm);
+        return gm;
+    }
+
+    /// <summary>A free match's opponent has no record: its plate shows a name from the names file.</summary>
+    private static void NameFreeOpponent(GameManager gm)
+    {
+        if (gm.enemyName != null && UserCareer.currentLeague == null && UserCareer.currentChallenge == null && UserCareer.teamNames is { Count: > 0 })
+            gm.enemyName.Text = UserCareer.DrawTeamName([UserCareer.playerName]);
+    }
+
+    private static GameManager BuildController(GameRuntime runtime)
+    {
+        var root = new GameObject(runtime, "GameManager");
+        var gm = root.AddComponent<GameManager>();
+        root.AddComponent<SuperPowerManager>();
+        gm.gameMenu = root.AddComponent<GameMenu>();
+        var camera = UiParts.Camera(runtime, InitScene.Stage);
+        camera.Transform.SetParent(root.Transform);
+        camera.Transform.Position = new Vector3(0f, CameraHeight, 0f);
+        return gm;
+    }
+}

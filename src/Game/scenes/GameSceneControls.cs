@@ -1,0 +1,42 @@
+using System.Numerics;
+using Quenzil.Engine.Core;
+using Quenzil.Engine.Rendering;
+using Quenzil.Engine.UI;
+using Quenzil.Engine.UI.Widgets;
+using QuenzilGames.Basketball;
+
+namespace QuenzilGames.Scenes;
+
+/// <summary>The two touch areas in the lower corners, the controller they feed and the keyboard and gamepad that hold them too.</summary>
+public static class GameSceneControls
+{
+    private static readonly Vector2 AreaSize = new(420, 250);
+
+    public static PlayerController Build(GameRuntime runtime, RectTransform canvas, Sprite panel, Character player)
+    {
+        var controls = new GameObject(runtime, "Controls");
+        var controller = controls.AddComponent<PlayerController>();
+        controller.player = player;
+        var keyboard = controls.AddComponent<KeyboardControls>();
+        keyboard.controller = controller;
+        keyboard.leftArea = Area(canvas, panel, controller, right: false);
+        keyboard.rightArea = Area(canvas, panel, controller, right: true);
+        return controller;
+    }
+
+    private static TouchArea Area(RectTransform canvas, Sprite panel, PlayerController controller, bool right)
+    {
+        var face = UiParts.Panel(canvas, right ? "RightArea" : "LeftArea", panel, AreaSize);
+        var rect = face.RectTransform;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(right ? 1f : 0f, 0f);
+        rect.Pivot = new Vector2(right ? 1f : 0f, 0f);
+        rect.AnchoredPosition = new Vector2(right ? -24 : 24, 24);
+        face.RaycastTarget = true;
+        UiParts.Picture(rect, "Arrow", GameHudPainter.Arrow(right), new Vector2(130, 130));
+        var area = face.GameObject.AddComponent<TouchArea>();
+        area.controller = controller;
+        area.isRight = right;
+        area.face = face;
+        return area;
+    }
+}

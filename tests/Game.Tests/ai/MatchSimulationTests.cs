@@ -1,0 +1,25 @@
+using QuenzilGames.Basketball;
+
+namespace QuenzilGames.Tests.AI;
+
+[Collection("GameState")]
+public sealed class MatchSimulationTests : IDisposable
+{
+    [Fact]
+    public void A_whole_match_between_two_computer_players_ends_by_the_score()
+    {
+        var output = new StringWriter();
+        var summary = MatchSimulation.Run(output, new SimulationOptions(1, Seed: 7, LevelA: 20, LevelB: 20));
+        var match = Assert.Single(summary.Matches);
+        Assert.True(match.Finished, output.ToString());
+        Assert.True(Math.Max(match.A.Points, match.B.Points) >= GameManager.GOAL, output.ToString());
+        Assert.Equal(match.A.Points, 2 * (match.A.Twos + match.A.Dunks + match.A.Layups) + 3 * match.A.Threes);
+        Assert.Contains("winner " + match.Winner, output.ToString());
+    }
+
+    public void Dispose()
+    {
+        UserCareer.ResetForTests();
+        Tutorial.availableTutorials[Tutorial.Type.Init] = true;
+    }
+}

@@ -1,0 +1,69 @@
+using Quenzil.Engine.Storage;
+using QuenzilGames.Scenes;
+using QuenzilGames.Tests.Career;
+
+namespace QuenzilGames.Tests.Match;
+
+[Collection("GameState")]
+public class GameLaunchTests
+{
+    [Theory]
+    [InlineData("free", MatchRequest.Kind.Free, 0)]
+    [InlineData("league:3", MatchRequest.Kind.League, 3)]
+    [InlineData(" Challenge:12 ", MatchRequest.Kind.Challenge, 12)]
+    public void TheMatchOptionNamesAKindAndAnIndex(string text, MatchRequest.Kind kind, int index) =>
+        Assert.Equal(new MatchRequest(kind, index), MatchRequest.Parse(text));
+
+    [Theory]
+    [InlineData("league")]
+    [InlineData("league:-1")]
+    [InlineData("cup:2")]
+    [InlineData("free:1")]
+    public void AnythingElseIsNoMatch(string text) => Assert.Null(MatchRequest.Parse(text));
+
+    [Fact]
+    public void ALeagueMatchStartsTheNextMatchDayStoredAsALossUntilItEnds()
+    {
+        using var career = new CareerState();
+        UserCareer.Load();
+
+        Assert.True(GameLaunch.SetUpCareer(new MatchRequest(MatchRequest.Kind.League, 1)));
+
+        var league = UserCareer.currentLeague!;
+        Assert.Same(UserCareer.leagues![1], league);
+        Assert.Null(UserCareer.currentChallenge);
+        Assert.Equal(UserCareer.LeagueType.Amateur, UserCareer.currLeagueType);
+        Assert.Equal(1, league.GetMatch());
+        Assert.Equal(0, league.GetPlayer()!.matches[^1].points);
+        Assert.NotNull(league.GetCurrentOpponent());
+        Assert.Equal(1, Prefs.GetInt("League_1_match"));
+    }
+
+    [Fact]
+    public void AChallengeMatchSetsTheChallengeAndItsIndexAndNoLeague()
+    {
+        using var career = new CareerState();
+        UserCareer.Load();
+
+        Assert.True(GameLaunch.SetUpCareer(new MatchRequest(MatchRequest.Kind.Challenge, 4)));
+
+        Assert.Same(UserCareer.challenges![4], UserCareer.currentChallenge);
+        Assert.Equal(4, UserCareer.currentChallengeId);
+        Assert.Null(UserCareer.currentLeague);
+        Assert.NotEqual("", UserCareer.currentChallenge!.player.GetName());
+    }
+
+    [Theory]
+    [InlineData(MatchRequest.Kind.League, 9)]
+    [InlineData(MatchRequest.Kind.Challenge, 999)]
+    public void AnIndexOutOfRangeFallsBackToAFreeMatch(MatchRequest.Kind kind, int index)
+    {
+        using var career = new CareerState();
+        UserCareer.Load();
+
+        Assert.False(GameLaunch.SetUpCareer(new MatchRequest(kind, index)));
+
+        Assert.Null(UserCareer.currentLeague);
+        Assert.Null(UserCareer.currentChallenge);
+    }
+}
