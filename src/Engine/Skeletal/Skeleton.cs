@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quenzil.Engine.Skeletal;
 
 /// <summary>
@@ -8,6 +10,8 @@ public sealed class Skeleton
 {
     private readonly Dictionary<string, Bone> _bonesByName = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Slot> _slotsByName = new(StringComparer.Ordinal);
+    private readonly Bone[] _bones;
+    private readonly BoneSpring[] _springs;
 
     public Skeleton(SkeletonData data)
     {
@@ -19,11 +23,17 @@ public sealed class Skeleton
             bones[boneData.Index] = bone;
             _bonesByName[bone.Name] = bone;
         }
-        Bones = bones;
-        Slots = data.Slots.Select(slotData => new Slot(slotData, bones[slotData.Bone.Index])).ToArray();
-        foreach (var slot in Slots)
-            _slotsByName[slot.Name] = slot;
+        Bones = _bones = bones;
         Skin = data.DefaultSkin;
+        var slots = data.Slots.Select(slotData => new Slot(slotData, bones[slotData.Bone.Index], Skin)).ToArray();
+        foreach (var slot in slots)
+        {
+            _slotsByName[slot.Name] = slot;
+            if (slot.Data.Leader is { } leader)
+                slots[leader.Index].AddFollower(slot);
+        }
+        Slots = slots;
+        Springs = _springs = data.Springs.Select(spring => new BoneSpring(spring, bones[spring.Bone.Index])).ToArray();
         SetSlotsToSetupPose();
         UpdateWorldTransform();
     }
@@ -35,6 +45,9 @@ public sealed class Skeleton
     public IReadOnlyList<Slot> Slots { get; }
 
     public Skin Skin { get; }
+
+    /// <summary>The live spring bones, parents first.</summary>
+    public IReadOnlyList<BoneSpring> Springs { get; }
 
     public Bone? FindBone(string name) => _bonesByName.GetValueOrDefault(name);
 
@@ -73,7 +86,7 @@ public sealed class Skeleton
 
     public void SetBonesToSetupPose()
     {
-        foreach (var bone in Bones)
+        foreach (var bone in _bones)
             bone.SetToSetupPose();
     }
 
@@ -82,14 +95,42 @@ public sealed class Skeleton
         foreach (var slot in Slots)
         {
             slot.Color = slot.Data.Color;
-            slot.Attachment = slot.Data.AttachmentName is { } name ? GetAttachment(slot, name) : null;
+            // A follower takes its attachment from its leader.
+            if (slot.Data.Leader == null)
+                slot.Attachment = slot.Data.AttachmentName is { } name ? GetAttachment(slot, name) : null;
         }
     }
 
-    /// <summary>Works out every bone's world transform; bones come parents first.</summary>
+    /// <summary>Works out every bone's world transform; bones come parents first. Spring bones keep their animated pose.</summary>
     public void UpdateWorldTransform()
     {
-        foreach (var bone in Bones)
+        foreach (var bone in _bones)
             bone.UpdateWorldTransform();
+    }
+
+    /// <summary>
+    /// Works out every bone's world transform with the spring bones swung <paramref name="seconds"/> further
+    /// (none: they keep their swing on the new pose). Each spring turns its bone after the bone's parents are
+    /// placed, so springs on springs trail each other.
+    /// </summary>
+    /// <param name="toWorld">Skeleton space to the space the springs swing in, so moving the whole figure swings them too.</param>
+    public void UpdateWorldTransform(float seconds, Matrix3x2 toWorld)
+    {
+        if (!Matrix3x2.Invert(toWorld, out var toSkeleton))
+            toWorld = toSkeleton = Matrix3x2.Identity;
+        var next = 0;
+        foreach (var bone in _bones)
+        {
+            bone.UpdateWorldTransform();
+            if (next < _springs.Length && _springs[next].Bone == bone)
+                _springs[next++].Step(seconds, toWorld, toSkeleton);
+        }
+    }
+
+    /// <summary>Puts every spring at rest (after a cut or a teleport, so nothing swings in from afar).</summary>
+    public void ResetSprings()
+    {
+        foreach (var spring in _springs)
+            spring.Reset();
     }
 }

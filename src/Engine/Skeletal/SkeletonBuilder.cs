@@ -14,11 +14,12 @@ public static class SkeletonBuilder
     {
         var bones = BuildBones(description, scale);
         var slots = BuildSlots(description, bones);
+        var springs = BuildSprings(description, bones);
         var skin = BuildSkin(description, slots, atlases, scale);
         var events = description.Events.Select(e => new EventData(e.Name) { Int = e.Int, Float = e.Float, String = e.String }).ToList();
         var eventsByName = events.ToDictionary(e => e.Name, StringComparer.Ordinal);
         var animations = description.Animations.Select(a => BuildAnimation(a, bones, slots, eventsByName, scale)).ToList();
-        var data = new SkeletonData(description, atlases, scale, bones, slots, skin, events, animations);
+        var data = new SkeletonData(description, atlases, scale, bones, slots, springs, skin, events, animations);
         data.Mixes.DefaultMix = description.DefaultMix;
         foreach (var mix in description.Mixes)
             data.Mixes.Set(mix.From, mix.To, mix.Duration);
@@ -62,7 +63,24 @@ public static class SkeletonBuilder
                 Color = slot.Color == null ? Color4.White : Color4.FromHex(slot.Color),
             });
         }
+        // A leader may come later in draw order (hair behind the head follows the head), so link once all exist.
+        foreach (var (slot, follower) in description.Slots.Zip(slots).Where(pair => pair.First.Follows != null))
+            follower.Leader = slots.FirstOrDefault(s => s.Name == slot.Follows)
+                ?? throw new InvalidDataException($"Slot '{slot.Name}' follows the missing slot '{slot.Follows}'.");
         return slots;
+    }
+
+    private static List<SpringData> BuildSprings(SkeletonDescription description, List<BoneData> bones)
+    {
+        if (description.Springs.GroupBy(s => s.Bone).FirstOrDefault(g => g.Count() > 1) is { } twice)
+            throw new InvalidDataException($"Bone '{twice.Key}' has more than one spring.");
+        return description.Springs
+            .Select(spring => new SpringData(
+                bones.FirstOrDefault(b => b.Name == spring.Bone)
+                    ?? throw new InvalidDataException($"Spring names the missing bone '{spring.Bone}'."),
+                spring.Frequency, spring.Damping, spring.Drag, spring.MaxAngle))
+            .OrderBy(spring => spring.Bone.Index)
+            .ToList();
     }
 
     private static Skin BuildSkin(SkeletonDescription description, List<SlotData> slots, IReadOnlyList<Atlas> atlases, float scale)

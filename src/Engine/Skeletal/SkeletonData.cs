@@ -16,6 +16,7 @@ public sealed class SkeletonData
         float scale,
         IReadOnlyList<BoneData> bones,
         IReadOnlyList<SlotData> slots,
+        IReadOnlyList<SpringData> springs,
         Skin defaultSkin,
         IEnumerable<EventData> events,
         IEnumerable<Animation> animations)
@@ -25,6 +26,7 @@ public sealed class SkeletonData
         Scale = scale;
         Bones = bones;
         Slots = slots;
+        Springs = springs;
         DefaultSkin = defaultSkin;
         _events = events.ToDictionary(e => e.Name, StringComparer.Ordinal);
         _animations = animations.ToDictionary(a => a.Name, StringComparer.Ordinal);
@@ -36,6 +38,9 @@ public sealed class SkeletonData
     public float Scale { get; }
     public IReadOnlyList<BoneData> Bones { get; }
     public IReadOnlyList<SlotData> Slots { get; }
+
+    /// <summary>Bones that trail their parents at run time, parents first.</summary>
+    public IReadOnlyList<SpringData> Springs { get; }
     public Skin DefaultSkin { get; }
     public IReadOnlyCollection<Animation> Animations => _animations.Values;
     public IReadOnlyCollection<EventData> Events => _events.Values;

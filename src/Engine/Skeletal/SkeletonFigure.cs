@@ -12,6 +12,7 @@ namespace Quenzil.Engine.Skeletal;
 public sealed class SkeletonFigure : WorldDrawable
 {
     private readonly Dictionary<AtlasPage, AtlasPage> _pageOverrides = new();
+    private bool _springsEnabled = true;
 
     public SkeletonData? Data { get; private set; }
     public Skeleton? Skeleton { get; private set; }
@@ -26,6 +27,22 @@ public sealed class SkeletonFigure : WorldDrawable
 
     /// <summary>Speed of the animations (1 = as authored).</summary>
     public float TimeScale { get; set; } = 1f;
+
+    /// <summary>
+    /// Spring bones (hair, a hem) trail the figure's motion through the world. Off, they keep their animated
+    /// pose; switched back on, they start at rest.
+    /// </summary>
+    public bool SpringsEnabled
+    {
+        get => _springsEnabled;
+        set
+        {
+            if (_springsEnabled == value)
+                return;
+            _springsEnabled = value;
+            Skeleton?.ResetSprings();
+        }
+    }
 
     public IReadOnlyDictionary<AtlasPage, AtlasPage> PageOverrides => _pageOverrides;
 
@@ -66,23 +83,28 @@ public sealed class SkeletonFigure : WorldDrawable
 
     public void ClearPageOverrides() => _pageOverrides.Clear();
 
-    /// <summary>Advances the animations and poses the skeleton.</summary>
+    /// <summary>Advances the animations and the springs and poses the skeleton.</summary>
     public void Advance(float seconds)
     {
         if (Skeleton == null || State == null)
             return;
         State.Update(seconds * TimeScale);
-        Pose();
+        Pose(seconds * TimeScale);
     }
 
-    /// <summary>Poses the skeleton from the current animation times without advancing them.</summary>
-    public void Pose()
+    /// <summary>Poses the skeleton from the current animation times without advancing them (springs keep their swing).</summary>
+    public void Pose() => Pose(0f);
+
+    private void Pose(float springSeconds)
     {
         if (Skeleton == null || State == null)
             return;
         Skeleton.SetBonesToSetupPose();
         State.Apply(Skeleton);
-        Skeleton.UpdateWorldTransform();
+        if (SpringsEnabled)
+            Skeleton.UpdateWorldTransform(springSeconds, Transform.WorldMatrix);
+        else
+            Skeleton.UpdateWorldTransform();
     }
 
     public override void Draw(List<Quad> output)

@@ -21,5 +21,8 @@ public sealed class SlotData
 
     public Color4 Color { get; init; } = Color4.White;
 
+    /// <summary>The slot whose attachment name this one follows (see <see cref="SlotDescription.Follows"/>).</summary>
+    public SlotData? Leader { get; internal set; }
+
     public override string ToString() => Name;
 }

@@ -111,8 +111,8 @@ public static class MatchSimulation
     }
 
     /// <summary>
-    /// Nobody looks: the interface and the court's pictures only cost drawing time. The figures keep posing, since
-    /// their animations time the dunks, lay-ups and passes.
+    /// Nobody looks: the interface, the court's pictures and the crowd only cost time. The court players keep posing,
+    /// since their animations time the dunks, lay-ups and passes; their swinging hair and hems only show, so they rest.
     /// </summary>
     private static void SkipDrawing(GameRuntime runtime)
     {
@@ -120,7 +120,10 @@ public static class MatchSimulation
         foreach (var drawable in runtime.Scenes.ActiveScene.Roots.SelectMany(root => root.GetComponentsInChildren<WorldDrawable>()))
         {
             if (drawable is SkeletonFigure figure && figure.GetComponentInParent<Character>() != null)
+            {
                 figure.DrawsInWorld = false;
+                figure.SpringsEnabled = false;
+            }
             else
                 drawable.Enabled = false;
         }

@@ -158,6 +158,8 @@ public partial class Character : Component, ITriggerListener
             SetDirection(Direction.Right);
         }
         velocity = Vector3.Zero;
+        // The jump back to the start must not swing the hair in from where the player stood.
+        skeletonAnimation?.Skeleton?.ResetSprings();
         behavior = Behavior.None;
         behaviorsBlockade = jumpActionActive = throwActionActive = false;
         moveDirection = Direction.None;

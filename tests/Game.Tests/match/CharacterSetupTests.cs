@@ -39,6 +39,20 @@ public sealed class CharacterSetupTests
     }
 
     [Fact]
+    public void A_reset_from_across_the_court_leaves_the_hanging_hair_and_hem_at_rest()
+    {
+        using var court = new CharacterCourt();
+        Put(court.Player, 4f);
+        court.Step(Frame);
+
+        court.Player.Reset();
+        court.Step(Frame);
+
+        Assert.All(court.Player.skeletonAnimation!.Skeleton!.Springs,
+            spring => Assert.True(MathF.Abs(spring.Angle) < 0.5f, $"{spring.Bone.Name} swings {spring.Angle:0.0} degrees"));
+    }
+
+    [Fact]
     public void A_challenge_without_an_opponent_parks_it_off_the_court()
     {
         var challenge = new Challenge { player = { active = false } };

@@ -14,6 +14,9 @@ public sealed class SkeletonDescription
     /// <summary>Back to front.</summary>
     public List<SlotDescription> Slots { get; init; } = new();
 
+    /// <summary>Bones that trail their parents at run time, parents before children.</summary>
+    public List<SpringDescription> Springs { get; init; } = new();
+
     /// <summary>The attachments of the default skin.</summary>
     public List<AttachmentDescription> Attachments { get; init; } = new();
 

@@ -19,13 +19,16 @@ public sealed class ChoreographyCompiler
     private readonly string[] _posedBones;
 
     /// <summary>A rig without a ball (spectators, the ox) passes no ball bone.</summary>
-    public ChoreographyCompiler(List<BoneDescription> bones, string? ballBone = null, string? ballSlot = null, string? ballAttachment = null)
+    /// <param name="springBones">Bones swung at run time, never keyed, so nothing holds them still.</param>
+    public ChoreographyCompiler(List<BoneDescription> bones, string? ballBone = null, string? ballSlot = null, string? ballAttachment = null,
+        IEnumerable<string>? springBones = null)
     {
         _bones = bones;
         BallBone = ballBone;
         BallSlot = ballSlot;
         BallAttachment = ballAttachment;
-        _posedBones = bones.Select(b => b.Name).Where(n => n != ballBone).ToArray();
+        var unposed = new HashSet<string>(springBones ?? []);
+        _posedBones = bones.Select(b => b.Name).Where(n => n != ballBone && !unposed.Contains(n)).ToArray();
     }
 
     public string? BallBone { get; }

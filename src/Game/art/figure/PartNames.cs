@@ -11,10 +11,16 @@ public static class PartNames
     public const string Shin = "shin";
     public const string NeckPart = "neck";
 
+    /// <summary>The hanging hair of a head (shown in the hair slots under the head's own name).</summary>
+    public static string HairBack(string head) => head + "_hair_back";
+
+    public static string HairFront(string head) => head + "_hair_front";
+
     // "tshirts"
     public const string JerseyFemale = "Jersey_female";
     public const string JerseyMale = "Jersey_male";
     public const string JerseyWaist = "jersey_waist";
+    public const string JerseyHem = "jersey_hem";
 
     // "shorts"
     public const string ShortsHips = "shorts_hips";

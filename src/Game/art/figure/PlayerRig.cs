@@ -6,7 +6,8 @@ namespace QuenzilGames.Art;
 /// <summary>
 /// The bones and slots of the court player. The figure faces +x; "front" limbs are the near side (drawn over
 /// the body), "back" limbs the far side (drawn behind it, a shade darker). "Bone_Ball" hangs under the front
-/// hand and carries the ball while the figure holds or dribbles it.
+/// hand and carries the ball while the figure holds or dribbles it. Hanging hair and the jersey's hem sit on
+/// bones of their own that no animation keys; springs swing them at run time.
 /// </summary>
 public static class PlayerRig
 {
@@ -29,16 +30,49 @@ public static class PlayerRig
     public const string ShinBack = "shin_back";
     public const string FootBack = "foot_back";
     public const string BallBone = "Bone_Ball";
+    public const string HairBack = "hair_back";
+    public const string HairFront = "hair_front";
+    public const string JerseyHem = "jersey_hem";
 
     public const string BallSlot = "ball";
     public const string JerseySlot = "Jersey";
     public const string HeadsSlot = "Heads";
+    public const string HairBackSlot = "hair_back";
+    public const string HairFrontSlot = "hair_front";
+    public const string JerseyHemSlot = "jersey_hem";
 
     /// <summary>Tint of the far-side limbs.</summary>
     public const string FarSideTint = "#C4BDD0";
 
     /// <summary>Where the ball sits in the front hand's space when held in the palm.</summary>
     public static readonly System.Numerics.Vector2 PalmGrip = new(0.06f, 0.1f);
+
+    /// <summary>Where hanging hair swings from, in the upright head picture (neck joint at the origin, face to the right).</summary>
+    public static readonly System.Numerics.Vector2 HairBackPivot = new(-0.08f, 0.2f);
+
+    /// <summary>Where the locks in front of the ear swing from, in the upright head picture.</summary>
+    public static readonly System.Numerics.Vector2 HairFrontPivot = new(0.0f, 0.19f);
+
+    /// <summary>Where the jersey's hem swings from, in the upright waist picture (spine joint at the origin).</summary>
+    public static readonly System.Numerics.Vector2 HemPivot = new(0f, 0.1f);
+
+    /// <summary>
+    /// How the hanging parts trail the body at run time: hair bounces a little and streams back in a run, the
+    /// hem flares less and settles faster.
+    /// </summary>
+    public static List<SpringDescription> Springs() =>
+    [
+        new(HairBack) { Frequency = 3f, Damping = 0.45f, Drag = 0.1f, MaxAngle = 10f },
+        new(HairFront) { Frequency = 3.2f, Damping = 0.45f, Drag = 0.1f, MaxAngle = 8f },
+        new(JerseyHem) { Frequency = 4.5f, Damping = 0.6f, Drag = 0.1f, MaxAngle = 4f },
+    ];
+
+    /// <summary>
+    /// A bone of the upright part of <paramref name="parent"/> (head, waist: turned -90 degrees from their bone)
+    /// that hangs straight down from <paramref name="pivot"/>, given in that part's picture.
+    /// </summary>
+    public static BoneDescription Hanging(string name, string parent, System.Numerics.Vector2 pivot, float length) =>
+        new(name, parent) { X = pivot.Y, Y = -pivot.X, Rotation = 180, Length = length };
 
     public static List<BoneDescription> Bones() =>
     [
@@ -48,6 +82,9 @@ public static class PlayerRig
         new(Chest, Spine) { X = FigureProportions.Spine, Length = FigureProportions.Chest },
         new(Neck, Chest) { X = FigureProportions.Chest, Length = FigureProportions.Neck },
         new(Head, Neck) { X = FigureProportions.Neck, Length = HeadHeight },
+        Hanging(HairBack, Head, HairBackPivot, 0.2f),
+        Hanging(HairFront, Head, HairFrontPivot, 0.15f),
+        Hanging(JerseyHem, Spine, HemPivot, 0.2f),
         new(UpperArmBack, Chest) { X = ShoulderAlongChest, Y = 0.045f, Rotation = 178, Length = UpperArm },
         new(ForearmBack, UpperArmBack) { X = UpperArm, Rotation = 10, Length = Forearm },
         new(HandBack, ForearmBack) { X = Forearm, Length = Hand },
@@ -86,7 +123,10 @@ public static class PlayerRig
         new("thigh_front", ThighFront, PartNames.Thigh),
         new("shorts_hips", Hips, PartNames.ShortsHips),
         new("shorts_leg_front", ThighFront, PartNames.ShortsLeg),
+        new(JerseyHemSlot, JerseyHem, PartNames.JerseyHem),
+        new(HairBackSlot, HairBack) { Follows = HeadsSlot },
         new(HeadsSlot, Head, HeadNames.AttachmentName(0)),
+        new(HairFrontSlot, HairFront) { Follows = HeadsSlot },
         new(BallSlot, BallBone),
         new("arm_upper_front", UpperArmFront, PartNames.UpperArm),
         new("arm_fore_front", ForearmFront, PartNames.Forearm),

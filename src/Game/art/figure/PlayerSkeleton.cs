@@ -22,11 +22,13 @@ public static class PlayerSkeleton
     private static SkeletonDescription Describe()
     {
         var bones = PlayerRig.Bones();
-        var compiler = new ChoreographyCompiler(bones, PlayerRig.BallBone, PlayerRig.BallSlot, PartNames.Ball);
+        var springs = PlayerRig.Springs();
+        var compiler = new ChoreographyCompiler(bones, PlayerRig.BallBone, PlayerRig.BallSlot, PartNames.Ball, springs.Select(s => s.Bone));
         return new SkeletonDescription
         {
             Name = Name,
             Bones = bones,
+            Springs = springs,
             Slots = PlayerRig.Slots(),
             Attachments = Attachments().ToList(),
             Events = PlayerEvents.All.Select(e => new EventDescription(e)).ToList(),
@@ -38,18 +40,28 @@ public static class PlayerSkeleton
     private static IEnumerable<AttachmentDescription> Attachments()
     {
         foreach (var slot in PlayerRig.Slots())
-            foreach (var part in PartsOf(slot))
-                yield return Placed(slot.Name, part);
+            foreach (var (name, part) in PartsOf(slot))
+                yield return Placed(slot.Name, name, part);
     }
 
-    private static IEnumerable<string> PartsOf(SlotDescription slot) => slot.Name switch
+    /// <summary>The attachments of a slot as (attachment name, picture name); the hair slots show a head's hanging hair under the head's name.</summary>
+    private static IEnumerable<(string Name, string Part)> PartsOf(SlotDescription slot) => slot.Name switch
     {
-        PlayerRig.JerseySlot => [PartNames.JerseyFemale, PartNames.JerseyMale],
-        PlayerRig.HeadsSlot => HeadNames.All(),
-        PlayerRig.BallSlot => [PartNames.Ball],
-        _ => [slot.Attachment!],
+        PlayerRig.JerseySlot => [(PartNames.JerseyFemale, PartNames.JerseyFemale), (PartNames.JerseyMale, PartNames.JerseyMale)],
+        PlayerRig.HeadsSlot => HeadNames.All().Select(head => (head, head)),
+        PlayerRig.HairBackSlot => Painted(HeadNames.All().Select(head => (head, PartNames.HairBack(head)))),
+        PlayerRig.HairFrontSlot => Painted(HeadNames.All().Select(head => (head, PartNames.HairFront(head)))),
+        PlayerRig.BallSlot => [(PartNames.Ball, PartNames.Ball)],
+        _ => [(slot.Attachment!, slot.Attachment!)],
     };
 
-    private static AttachmentDescription Placed(string slot, string part) =>
-        PartPlacement.Attachment(slot, PlayerParts.Catalogue[part], PlayerArtPacks.PixelsPerUnit);
+    private static IEnumerable<(string Name, string Part)> Painted(IEnumerable<(string Name, string Part)> parts) =>
+        parts.Where(p => PlayerParts.Catalogue.ContainsKey(p.Part));
+
+    private static AttachmentDescription Placed(string slot, string name, string part) =>
+        PartPlacement.Attachment(slot, PlayerParts.Catalogue[part], PlayerArtPacks.PixelsPerUnit) with
+        {
+            Name = name,
+            Region = name == part ? null : part,
+        };
 }

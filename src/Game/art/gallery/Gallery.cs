@@ -32,6 +32,7 @@ public static class Gallery
         WriteKit(Path.Combine(directory, "kit.png"), looks, typeface);
         foreach (var group in AnimationGroups())
             WriteAnimations(Path.Combine(directory, $"animations_{group.Name}.png"), looks, group.Animations, typeface);
+        WriteOverlap(directory, looks, typeface);
         WriteCourts(directory);
         WriteCrowd(Path.Combine(directory, "crowd.png"), typeface);
         WriteBaskets(Path.Combine(directory, "baskets.png"), typeface);
@@ -193,6 +194,39 @@ public static class Gallery
         sheet.Save(path);
     }
 
+    /// <summary>
+    /// The hanging hair styles and the hem trailing the body, large, a sheet per animation: runs at match speed,
+    /// a shot, a lay-up and a dunk, frames about a tenth of a second apart from the start.
+    /// </summary>
+    private static void WriteOverlap(string directory, GalleryLooks looks, SKTypeface? typeface)
+    {
+        (int Head, string Animation, float Speed)[] shows =
+        [
+            (0, "running_without_ball", 4f), (2, "running_with_ball", 3.5f), (5, "going_backwards_without_ball", -2.5f),
+            (8, "defense_moving", 2f), (9, "shot_part_2", 0f), (11, "layup_close", 2f), (17, "dunk_3", 2f),
+        ];
+        const int frames = 4;
+        for (var show = 0; show < shows.Length; show++)
+        {
+            using var sheet = new SheetWriter(frames, 1, 420, 820, 520f, typeface);
+            var (head, animation, speed) = shows[show];
+            var figure = looks.Dressed(head, show, show, show);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                var time = 0.15f + frame * 0.12f;
+                looks.Play(figure, animation, time, speed);
+                sheet.Floor(frame);
+                sheet.DrawQuads(frame, looks.Quads(figure), Vector2.Zero);
+                sheet.Caption(frame, $"{time:0.00}  {SpringAngles(figure.Skeleton)}", 13f);
+            }
+            sheet.Save(Path.Combine(directory, $"overlap_{animation}.png"));
+        }
+    }
+
+    /// <summary>How far each spring bone swings from its animated pose, for judging that the lag stays subtle.</summary>
+    private static string SpringAngles(Skeleton skeleton) =>
+        string.Join("  ", skeleton.Springs.Select(s => $"{s.Bone.Data.Name} {s.Angle:0}°"));
+
     private static void WriteAnimations(string path, GalleryLooks looks, IReadOnlyList<Choreography> animations, SKTypeface? typeface)
     {
         using var sheet = new SheetWriter(FramesPerAnimation, animations.Count, 170, 290, 150f, typeface);
@@ -205,7 +239,7 @@ public static class Gallery
             {
                 var cell = row * FramesPerAnimation + frame;
                 var time = duration * frame / (FramesPerAnimation - 1);
-                looks.Pose(figure, animation.Name, time);
+                looks.Play(figure, animation.Name, time);
                 sheet.Floor(cell);
                 if (animation.Name.StartsWith("dunk_", StringComparison.Ordinal) && time > 0.3f)
                     sheet.Marker(cell, Vector2.Zero, new Vector2(0.25f, 1.2f), new Vector2(0.65f, 1.2f), Palette.Orange);

@@ -7,6 +7,8 @@ namespace QuenzilGames.Art;
 /// <summary>Dresses and poses skeletons for the gallery, the way the character manager dresses figures in the game.</summary>
 public sealed class GalleryLooks
 {
+    private const float Frame = 1f / 60f;
+
     private readonly SkeletonData _data;
     private readonly PlayerArtPacks _packs;
 
@@ -46,6 +48,23 @@ public sealed class GalleryLooks
         skeleton.SetBonesToSetupPose();
         _data.FindAnimation(animation)?.Apply(skeleton, time, 1f);
         skeleton.UpdateWorldTransform();
+    }
+
+    /// <summary>
+    /// Plays the animation from its start to <paramref name="time"/> in game frames with the springs swinging, the
+    /// figure moving forward at <paramref name="speed"/> units a second, as a match would show that moment.
+    /// </summary>
+    public void Play(Figure figure, string animation, float time, float speed = 0f)
+    {
+        var skeleton = figure.Skeleton;
+        skeleton.ResetSprings();
+        var frames = (int)MathF.Round(time / Frame);
+        for (var i = 0; i <= frames; i++)
+        {
+            skeleton.SetBonesToSetupPose();
+            _data.FindAnimation(animation)?.Apply(skeleton, Math.Min(i * Frame, time), 1f);
+            skeleton.UpdateWorldTransform(i == 0 ? 0f : Frame, Matrix3x2.CreateTranslation(speed * i * Frame, 0f));
+        }
     }
 
     public List<Quad> Quads(Figure figure, Matrix3x2? transform = null)

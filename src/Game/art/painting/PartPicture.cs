@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace QuenzilGames.Art;
@@ -11,4 +12,15 @@ public sealed record PartPicture(string Name, SKRect Bounds, float Rotation, Act
     public PartPicture(string name, SKRect bounds, Action<SKCanvas> paint) : this(name, bounds, 0f, paint)
     {
     }
+
+    /// <summary>
+    /// A part painted upright in its parent part's units (bounds and painter alike) but drawn on a bone that
+    /// hangs straight down from <paramref name="pivot"/> (see <see cref="PlayerRig.Hanging"/>).
+    /// </summary>
+    public static PartPicture Hanging(string name, SKRect bounds, Vector2 pivot, Action<SKCanvas> paint) =>
+        new(name, new SKRect(bounds.Left - pivot.X, bounds.Top - pivot.Y, bounds.Right - pivot.X, bounds.Bottom - pivot.Y), 90f, c =>
+        {
+            c.Translate(-pivot.X, -pivot.Y);
+            paint(c);
+        });
 }

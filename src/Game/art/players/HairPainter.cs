@@ -27,20 +27,27 @@ public static class HairPainter
         P(-0.05f, 0.0f), P(-0.4f, -0.05f), P(-0.4f, 0.6f), P(0.3f, 0.6f),
     ];
 
+    /// <summary>Extent of every hanging back part, in head coordinates.</summary>
+    public static readonly SKRect HangingBackBounds = new(-0.25f, -0.22f, 0.045f, 0.34f);
+
+    /// <summary>Extent of every front lock, in head coordinates.</summary>
+    public static readonly SKRect HangingFrontBounds = new(-0.115f, -0.12f, 0.075f, 0.26f);
+
+    /// <summary>True for the styles that hang (tails, long hair, braids, locs) and so swing with the motion.</summary>
+    public static bool Hangs(HairCut cut) => cut is HairCut.Ponytail or HairCut.LongStraight or HairCut.Braids or HairCut.Pigtails
+        or HairCut.LongWavy or HairCut.HeadbandPonytail or HairCut.Locs;
+
+    /// <summary>True for the hanging styles with locks in front of the ear.</summary>
+    public static bool HasFrontLocks(HairCut cut) => cut is HairCut.LongStraight or HairCut.Braids or HairCut.Pigtails
+        or HairCut.LongWavy or HairCut.Locs;
+
+    /// <summary>What sits behind the head and stays with it (buns, puffs, volume); hanging hair is painted apart.</summary>
     public static void PaintBack(SKCanvas c, HairCut cut, SKColor color, SKPath head)
     {
         switch (cut)
         {
-            case HairCut.Ponytail:
-                Mass(c, color, Smooth(P(-0.06f, 0.25f), P(-0.16f, 0.27f), P(-0.225f, 0.17f), P(-0.2f, 0.03f), P(-0.155f, -0.02f), P(-0.165f, 0.1f), P(-0.1f, 0.19f)),
-                    Strands(P(-0.09f, 0.235f), P(-0.17f, 0.2f), P(-0.185f, 0.05f)), Strands(P(-0.11f, 0.22f), P(-0.19f, 0.15f), P(-0.175f, 0.02f)));
-                break;
             case HairCut.Bun:
                 Mass(c, color, Circle(-0.07f, 0.29f, 0.062f), Strands(P(-0.11f, 0.3f), P(-0.07f, 0.33f), P(-0.03f, 0.3f)));
-                break;
-            case HairCut.LongStraight:
-                Mass(c, color, Smooth(P(-0.05f, 0.29f), P(-0.15f, 0.26f), P(-0.18f, 0.1f), P(-0.175f, -0.12f), P(-0.13f, -0.17f), P(-0.03f, -0.14f), P(0.0f, 0.05f)),
-                    Strands(P(-0.1f, 0.24f), P(-0.15f, 0.05f), P(-0.14f, -0.13f)), Strands(P(-0.06f, 0.2f), P(-0.1f, 0.0f), P(-0.07f, -0.13f)));
                 break;
             case HairCut.Bob:
                 Mass(c, color, Smooth(P(-0.02f, 0.31f), P(-0.15f, 0.28f), P(-0.16f, 0.09f), P(-0.14f, 0.0f), P(-0.06f, 0.0f), P(0.02f, 0.05f)),
@@ -49,12 +56,34 @@ public static class HairPainter
             case HairCut.AfroPuff:
                 Curly(c, color, -0.085f, 0.305f, 0.088f, 9);
                 break;
+            case HairCut.Curls:
+                Curly(c, color, -0.06f, 0.16f, 0.13f, 13);
+                break;
+            case HairCut.Afro:
+                Curly(c, color, -0.02f, 0.2f, 0.185f, 16);
+                break;
+            case HairCut.ManBun:
+                Mass(c, color, Circle(-0.115f, 0.235f, 0.046f), Strands(P(-0.14f, 0.24f), P(-0.115f, 0.265f), P(-0.09f, 0.245f)));
+                break;
+        }
+    }
+
+    /// <summary>The part of a hanging style behind the head, which swings on its own bone.</summary>
+    public static void PaintHangingBack(SKCanvas c, HairCut cut, SKColor color)
+    {
+        switch (cut)
+        {
+            case HairCut.Ponytail:
+                Mass(c, color, Smooth(P(-0.06f, 0.25f), P(-0.16f, 0.27f), P(-0.225f, 0.17f), P(-0.2f, 0.03f), P(-0.155f, -0.02f), P(-0.165f, 0.1f), P(-0.1f, 0.19f)),
+                    Strands(P(-0.09f, 0.235f), P(-0.17f, 0.2f), P(-0.185f, 0.05f)), Strands(P(-0.11f, 0.22f), P(-0.19f, 0.15f), P(-0.175f, 0.02f)));
+                break;
+            case HairCut.LongStraight:
+                Mass(c, color, Smooth(P(-0.05f, 0.29f), P(-0.15f, 0.26f), P(-0.18f, 0.1f), P(-0.175f, -0.12f), P(-0.13f, -0.17f), P(-0.03f, -0.14f), P(0.0f, 0.05f)),
+                    Strands(P(-0.1f, 0.24f), P(-0.15f, 0.05f), P(-0.14f, -0.13f)), Strands(P(-0.06f, 0.2f), P(-0.1f, 0.0f), P(-0.07f, -0.13f)));
+                break;
             case HairCut.Braids:
                 for (var i = 0; i < 4; i++)
                     Braid(c, color, new Vector2(-0.11f + i * 0.025f, 0.2f), new Vector2(-0.17f + i * 0.03f, -0.17f + i * 0.015f));
-                break;
-            case HairCut.Curls:
-                Curly(c, color, -0.06f, 0.16f, 0.13f, 13);
                 break;
             case HairCut.Pigtails:
                 Tail(c, color, new Vector2(-0.12f, 0.2f), new Vector2(-0.22f, 0.04f), 0.05f);
@@ -68,15 +97,9 @@ public static class HairPainter
             case HairCut.HeadbandPonytail:
                 Tail(c, color, new Vector2(-0.11f, 0.1f), new Vector2(-0.16f, -0.1f), 0.045f);
                 break;
-            case HairCut.Afro:
-                Curly(c, color, -0.02f, 0.2f, 0.185f, 16);
-                break;
             case HairCut.Locs:
                 for (var i = 0; i < 5; i++)
                     Loc(c, color, new Vector2(-0.12f + i * 0.03f, 0.22f), new Vector2(-0.18f + i * 0.035f, -0.04f + i * 0.012f));
-                break;
-            case HairCut.ManBun:
-                Mass(c, color, Circle(-0.115f, 0.235f, 0.046f), Strands(P(-0.14f, 0.24f), P(-0.115f, 0.265f), P(-0.09f, 0.245f)));
                 break;
         }
     }
@@ -94,8 +117,6 @@ public static class HairPainter
                 break;
             case HairCut.LongStraight:
                 Cap(c, color, head, LongHairline, 0.016f, Strands(P(0.09f, 0.235f), P(0.0f, 0.27f), P(-0.09f, 0.22f)));
-                Mass(c, color, Smooth(P(0.03f, 0.2f), P(-0.005f, 0.2f), P(-0.03f, 0.06f), P(-0.02f, -0.06f), P(0.02f, -0.04f), P(0.015f, 0.08f)),
-                    Strands(P(0.01f, 0.17f), P(-0.01f, 0.05f), P(0.0f, -0.04f)));
                 break;
             case HairCut.Bob:
                 Cap(c, color, head, LongHairline, 0.018f);
@@ -108,7 +129,6 @@ public static class HairPainter
                 break;
             case HairCut.Braids:
                 Cap(c, color, head, ShortHairline, 0.008f, Strands(P(0.1f, 0.225f), P(0.0f, 0.26f), P(-0.09f, 0.2f)), Strands(P(0.06f, 0.21f), P(-0.03f, 0.235f), P(-0.1f, 0.16f)));
-                Braid(c, color, new Vector2(-0.005f, 0.17f), new Vector2(-0.03f, -0.08f));
                 break;
             case HairCut.Curls:
                 Cap(c, color, head, LongHairline, 0.014f);
@@ -117,12 +137,9 @@ public static class HairPainter
                 break;
             case HairCut.Pigtails:
                 Cap(c, color, head, ShortHairline, 0.01f, Strands(P(0.09f, 0.23f), P(0.0f, 0.27f), P(-0.08f, 0.23f)));
-                Tail(c, color, new Vector2(-0.04f, 0.17f), new Vector2(-0.07f, -0.02f), 0.042f);
-                Band(c, new Vector2(-0.04f, 0.165f), Palette.Sky);
                 break;
             case HairCut.LongWavy:
                 Cap(c, color, head, LongHairline, 0.02f, Strands(P(0.1f, 0.235f), P(0.02f, 0.275f), P(-0.08f, 0.24f)));
-                Mass(c, color, Smooth(P(0.035f, 0.2f), P(-0.01f, 0.2f), P(-0.03f, 0.08f), P(0.0f, 0.0f), P(-0.035f, -0.07f), P(0.01f, -0.05f), P(0.03f, 0.02f), P(0.01f, 0.1f)));
                 break;
             case HairCut.Pixie:
                 Cap(c, color, head, ShortHairline, 0.014f);
@@ -153,8 +170,6 @@ public static class HairPainter
                 break;
             case HairCut.Locs:
                 Cap(c, color, head, ShortHairline, 0.012f, Strands(P(0.1f, 0.23f), P(0.02f, 0.27f), P(-0.07f, 0.25f)));
-                Loc(c, color, new Vector2(0.0f, 0.2f), new Vector2(-0.02f, 0.0f));
-                Loc(c, color, new Vector2(0.03f, 0.22f), new Vector2(0.015f, 0.12f));
                 break;
             case HairCut.HighTop:
                 Stubble(c, color, head, ShortHairline);
@@ -182,6 +197,32 @@ public static class HairPainter
                 Cap(c, color, head, ShortHairline, 0.012f);
                 Mass(c, color, Polygon(P(0.13f, 0.22f), P(0.16f, 0.27f), P(0.1f, 0.26f), P(0.11f, 0.32f), P(0.05f, 0.285f), P(0.03f, 0.34f), P(-0.01f, 0.29f),
                     P(-0.05f, 0.33f), P(-0.07f, 0.27f), P(-0.13f, 0.29f), P(-0.11f, 0.22f), P(0.0f, 0.25f)));
+                break;
+        }
+    }
+
+    /// <summary>The locks of a hanging style that fall in front of the ear, which swing on their own bone.</summary>
+    public static void PaintHangingFront(SKCanvas c, HairCut cut, SKColor color)
+    {
+        switch (cut)
+        {
+            case HairCut.LongStraight:
+                Mass(c, color, Smooth(P(0.03f, 0.2f), P(-0.005f, 0.2f), P(-0.03f, 0.06f), P(-0.02f, -0.06f), P(0.02f, -0.04f), P(0.015f, 0.08f)),
+                    Strands(P(0.01f, 0.17f), P(-0.01f, 0.05f), P(0.0f, -0.04f)));
+                break;
+            case HairCut.Braids:
+                Braid(c, color, new Vector2(-0.005f, 0.17f), new Vector2(-0.03f, -0.08f));
+                break;
+            case HairCut.Pigtails:
+                Tail(c, color, new Vector2(-0.04f, 0.17f), new Vector2(-0.07f, -0.02f), 0.042f);
+                Band(c, new Vector2(-0.04f, 0.165f), Palette.Sky);
+                break;
+            case HairCut.LongWavy:
+                Mass(c, color, Smooth(P(0.035f, 0.2f), P(-0.01f, 0.2f), P(-0.03f, 0.08f), P(0.0f, 0.0f), P(-0.035f, -0.07f), P(0.01f, -0.05f), P(0.03f, 0.02f), P(0.01f, 0.1f)));
+                break;
+            case HairCut.Locs:
+                Loc(c, color, new Vector2(0.0f, 0.2f), new Vector2(-0.02f, 0.0f));
+                Loc(c, color, new Vector2(0.03f, 0.22f), new Vector2(0.015f, 0.12f));
                 break;
         }
     }

@@ -15,9 +15,12 @@ public static class HeadPainter
 
     private static readonly Vector2 Light = Ink.WorldLight;
 
-    public static void Paint(SKCanvas c, FaceStyle face, HairCut hair, SKColor hairColor, SKColor skin)
+    /// <param name="hangingHair">False leaves out the hair that hangs, for a figure that swings it on bones of its own.</param>
+    public static void Paint(SKCanvas c, FaceStyle face, HairCut hair, SKColor hairColor, SKColor skin, bool hangingHair = true)
     {
         using var head = Smooth(face.Outline);
+        if (hangingHair)
+            HairPainter.PaintHangingBack(c, hair, hairColor);
         HairPainter.PaintBack(c, hair, hairColor, head);
         Ink.Paint(c, head, skin, Light, 0.045f, details: canvas => Cheeks(canvas, face, skin));
         Ear(c, skin);
@@ -27,6 +30,8 @@ public static class HeadPainter
         Mouth(c, face, skin);
         Marks(c, face, skin);
         HairPainter.PaintFront(c, hair, hairColor, head);
+        if (hangingHair)
+            HairPainter.PaintHangingFront(c, hair, hairColor);
     }
 
     private static void Cheeks(SKCanvas c, FaceStyle face, SKColor skin)

@@ -4,13 +4,20 @@ using static QuenzilGames.Art.Shapes;
 namespace QuenzilGames.Art;
 
 /// <summary>
-/// The sleeveless jersey in two pieces: the chest (cut for a female or a male figure, with the number) and
-/// the waist under it, so the back can bend. Painted upright from the bone's origin, front to the right.
+/// The sleeveless jersey in three pieces: the chest (cut for a female or a male figure, with the number), the
+/// waist under it, so the back can bend, and the hem that hangs over the shorts and swings. Painted upright
+/// from the spine or chest bone's origin, front to the right.
 /// </summary>
 public static class JerseyPainter
 {
     public static readonly SKRect ChestBounds = new(-0.15f, -0.075f, 0.165f, 0.2f);
     public static readonly SKRect WaistBounds = new(-0.125f, -0.065f, 0.13f, 0.15f);
+
+    /// <summary>The hem's extent: its top is the line it swings from, where the picture is cut off.</summary>
+    public static readonly SKRect HemBounds = new(-0.125f, HemBottom - 0.015f, 0.13f, PlayerRig.HemPivot.Y);
+
+    /// <summary>A little below the top of the shorts, so the jersey hangs over the waistband.</summary>
+    private const float HemBottom = 0.038f;
 
     public static void PaintChest(SKCanvas c, ShirtDesign design, bool female)
     {
@@ -35,9 +42,31 @@ public static class JerseyPainter
 
     public static void PaintWaist(SKCanvas c, ShirtDesign design, bool female)
     {
-        var w = female ? 0.9f : 1f;
-        using var waist = Smooth(P(-0.098f, -0.05f), P(-0.1f * w, 0.06f), P(-0.1f, 0.14f), P(0.102f, 0.14f), P(0.105f * w, 0.06f), P(0.102f, -0.05f));
+        using var waist = WaistOutline(female);
         Ink.Paint(c, waist, design.Base, Ink.WorldLight, 0.05f, details: canvas => WaistPattern(canvas, design));
+    }
+
+    /// <summary>
+    /// The untucked hem over the shorts' waistband: the waist's own outline below the pivot, so at rest it lies
+    /// exactly on the waist, and cut off flat at the top, so it never shows a seam when it swings.
+    /// </summary>
+    public static void PaintHem(SKCanvas c, ShirtDesign design, bool female)
+    {
+        using var waist = WaistOutline(female);
+        using var below = Polygon(P(-0.2f, HemBottom), P(0.2f, HemBottom), P(0.2f, 0.3f), P(-0.2f, 0.3f));
+        using var hem = Intersect(waist, below);
+        Ink.Paint(c, hem, design.Base, Ink.WorldLight, 0.05f, details: canvas =>
+        {
+            WaistPattern(canvas, design);
+            using var band = Polygon(P(-0.2f, HemBottom - 0.01f), P(0.2f, HemBottom - 0.01f), P(0.2f, HemBottom + 0.014f), P(-0.2f, HemBottom + 0.014f));
+            Ink.Fill(canvas, band, Palette.Darker(design.Base, 0.18f));
+        });
+    }
+
+    private static SKPath WaistOutline(bool female)
+    {
+        var w = female ? 0.9f : 1f;
+        return Smooth(P(-0.098f, -0.05f), P(-0.1f * w, 0.06f), P(-0.1f, 0.14f), P(0.102f, 0.14f), P(0.105f * w, 0.06f), P(0.102f, -0.05f));
     }
 
     private static void Pattern(SKCanvas c, ShirtDesign design)
@@ -93,8 +122,6 @@ public static class JerseyPainter
                 Band(c, design.Second, P(0.02f, 0.2f), P(0.07f, 0.2f), P(0.2f, 0.02f), P(0.15f, 0.0f));
                 break;
         }
-        using var hem = Polygon(P(-0.2f, -0.1f), P(0.2f, -0.1f), P(0.2f, -0.03f), P(-0.2f, -0.03f));
-        Ink.Fill(c, hem, Palette.Darker(design.Base, 0.18f));
     }
 
     private static void Band(SKCanvas c, SKColor color, params SKPoint[] corners)

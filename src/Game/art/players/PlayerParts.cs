@@ -12,18 +12,26 @@ public static class PlayerParts
             yield return part;
         for (var head = 0; head < HeadNames.Count; head++)
         {
+            var name = HeadNames.AttachmentName(head);
             var face = HeadStyles.Faces[head / HeadNames.HairStyles];
             var (cut, color) = HeadStyles.Hair[head / HeadNames.HairStyles][head % HeadNames.HairStyles];
-            yield return new PartPicture(HeadNames.AttachmentName(head), HeadPainter.Bounds, -90f, c => HeadPainter.Paint(c, face, cut, color, skin));
+            yield return new PartPicture(name, HeadPainter.Bounds, -90f, c => HeadPainter.Paint(c, face, cut, color, skin, hangingHair: false));
+            if (HairPainter.Hangs(cut))
+                yield return PartPicture.Hanging(PartNames.HairBack(name), HairPainter.HangingBackBounds, PlayerRig.HairBackPivot,
+                    c => HairPainter.PaintHangingBack(c, cut, color));
+            if (HairPainter.HasFrontLocks(cut))
+                yield return PartPicture.Hanging(PartNames.HairFront(name), HairPainter.HangingFrontBounds, PlayerRig.HairFrontPivot,
+                    c => HairPainter.PaintHangingFront(c, cut, color));
         }
     }
 
-    /// <summary>A shirt's atlas; <paramref name="femaleCut"/> shapes the waist, the chest has both cuts.</summary>
+    /// <summary>A shirt's atlas; <paramref name="femaleCut"/> shapes the waist and the hem, the chest has both cuts.</summary>
     public static IEnumerable<PartPicture> Shirt(ShirtDesign design, bool femaleCut)
     {
         yield return new PartPicture(PartNames.JerseyFemale, JerseyPainter.ChestBounds, -90f, c => JerseyPainter.PaintChest(c, design, female: true));
         yield return new PartPicture(PartNames.JerseyMale, JerseyPainter.ChestBounds, -90f, c => JerseyPainter.PaintChest(c, design, female: false));
         yield return new PartPicture(PartNames.JerseyWaist, JerseyPainter.WaistBounds, -90f, c => JerseyPainter.PaintWaist(c, design, femaleCut));
+        yield return PartPicture.Hanging(PartNames.JerseyHem, JerseyPainter.HemBounds, PlayerRig.HemPivot, c => JerseyPainter.PaintHem(c, design, femaleCut));
     }
 
     public static IEnumerable<PartPicture> Shorts(KitDesign design)
