@@ -36,9 +36,15 @@ public sealed class GameLaunch : Component
         new ApplicationData().InitLanguagePack();
         UserCareer.Load();
         ApplicationData.SetQuality(Runtime);
+        Play(Runtime, request);
+    }
+
+    /// <summary>Opens the match scene for the request with the career loaded; the guided first match is skipped.</summary>
+    public static void Play(GameRuntime runtime, MatchRequest request)
+    {
         Tutorial.availableTutorials[Tutorial.Type.Init] = false;
         SetUpCareer(request);
-        Runtime.Scenes.Load(ScenesList.Game);
+        runtime.Scenes.Load(ScenesList.Game);
     }
 
     private static bool SetUpLeague(int index)

@@ -1,6 +1,7 @@
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Device;
 using Quenzil.Engine.Resources;
+using Quenzil.Engine.UI.Controls;
 using Quenzil.Engine.UI.Widgets;
 using QuenzilGames.Tests.Career;
 
@@ -13,7 +14,7 @@ public sealed class ApplicationDataTests : IDisposable
 
     public void Dispose() => _state.Dispose();
 
-    private GameRuntime Start(DeviceInfo device)
+    private GameRuntime Start(DeviceInfo device, LaunchOptions? options = null)
     {
         var runtime = new GameRuntime
         {
@@ -21,7 +22,7 @@ public sealed class ApplicationDataTests : IDisposable
             Resources = new ResourceStore(CareerState.ShippedResources),
             Device = device,
         }.Bind();
-        GameBootstrap.Start(runtime);
+        GameBootstrap.Start(runtime, options);
         runtime.Step(2); // the scene is built at the end of the first frame and starts in the second
         return runtime;
     }
@@ -74,6 +75,32 @@ public sealed class ApplicationDataTests : IDisposable
         Assert.Equal(details, _state.Store.GetFloat("animations"));
         Assert.Equal(1f, _state.Store.GetFloat("musicV"));
         Assert.Equal(qualityLevel, runtime.QualityLevel);
+    }
+
+    [Fact]
+    public void A_match_started_from_the_command_line_chooses_the_device_class_as_a_normal_start_does()
+    {
+        var runtime = Start(Device(1920, 1080, 3072), new LaunchOptions(Match: new MatchRequest(MatchRequest.Kind.Free)));
+
+        Assert.Equal(2, _state.Store.GetInt("InitQuality"));
+        Assert.Equal(1f, UserCareer.settings["detailsL"]);
+        Assert.Equal(2, runtime.QualityLevel);
+    }
+
+    [Fact]
+    public void The_stand_in_menu_plays_a_free_match_without_the_guided_one()
+    {
+        var runtime = Start(Device(1920, 1080, 3072));
+        runtime.Step(6 * 60 + 2);
+        Assert.Equal(ScenesList.Menu, runtime.Scenes.ActiveScene.Name);
+
+        runtime.Scenes.FindObject("Play")!.GetComponent<Button>()!.Press();
+        runtime.Step(2);
+
+        Assert.Equal(ScenesList.Game, runtime.Scenes.ActiveScene.Name);
+        Assert.False(Tutorial.IsInitDue);
+        Assert.Null(UserCareer.currentLeague);
+        Assert.Null(UserCareer.currentChallenge);
     }
 
     [Fact]
