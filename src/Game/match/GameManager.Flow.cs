@@ -77,6 +77,8 @@ public sealed partial class GameManager
             startCounter?.SetActive(false);
             yield return Wait.EndOfFrame;
             GameTime.TimeScale = 1f;
+            if (!Tutorial.IsActive())
+                Tutorial.StartTutorial(Tutorial.Type.Welcome);
             counterCompleted = true;
             yield break;
         }

@@ -1,5 +1,6 @@
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Storage;
+using QuenzilGames.Basketball;
 
 namespace QuenzilGames;
 
@@ -35,6 +36,9 @@ public class Tutorial : Component
     /// <summary>The running step, or none.</summary>
     public static Tutorial? currentTutorial;
 
+    /// <summary>The steps of the open scenes, in the order they were created.</summary>
+    public static readonly List<Tutorial> tutorialList = [];
+
     /// <summary>Which step this object is.</summary>
     public Type type;
 
@@ -42,6 +46,39 @@ public class Tutorial : Component
     public static Tutorial? GetTutorial() => currentTutorial is { IsDestroyed: false } step ? step : null;
 
     public static bool IsActive() => GetTutorial() != null;
+
+    /// <summary>
+    /// Switches to the step of <paramref name="stepType"/>: false, changing nothing, once the match is over; false,
+    /// with the previous step stopped, when the scene has no such step.
+    /// </summary>
+    public static bool StartTutorial(Type stepType)
+    {
+        if (GameManager.Instance is { timeOver: true })
+            return false;
+        StopTutorial();
+        var step = tutorialList.FirstOrDefault(t => !t.IsDestroyed && t.type == stepType);
+        if (step == null)
+            return false;
+        currentTutorial = step;
+        step.OnStepStart();
+        return true;
+    }
+
+    public static void StopTutorial()
+    {
+        GetTutorial()?.OnStepStop();
+        currentTutorial = null;
+    }
+
+    /// <summary>The step becomes the current one: it shows its panel and starts watching the player.</summary>
+    protected virtual void OnStepStart() { }
+
+    /// <summary>The step is left: it hides its panel and stops watching.</summary>
+    protected virtual void OnStepStop() { }
+
+    protected override void OnCreate() => tutorialList.Add(this);
+
+    protected override void OnDestroy() => tutorialList.Remove(this);
 
     public static void Save()
     {
