@@ -20,6 +20,10 @@ public sealed partial class GameManager
         gameOver?.SetActive(true);
         if (gameOverPanel != null)
             SlideTo(gameOverPanel, gameOverPanel.AnchoredPosition with { Y = 0f }, 0.5f).OnComplete(MuteSceneSounds);
+        // The result's plate repeats the names and scores: the score bar makes way for it.
+        if (HUD != null)
+            SlideTo(HUD, HUD.AnchoredPosition with { Y = HiddenHudY }, 0.5f);
+        hudVisible = false;
         ShowResultFigure(playerResultSkeleton, UserCareer.playerLook, playerWin ? "celebration_all" : "celebration_lost");
         if (enemyCharacter != null && enemyCharacter.GameObject.ActiveInHierarchy)
             ShowResultFigure(enemyResultSkeleton, enemyCharacter.look, OpponentResultAnimation());
@@ -41,10 +45,21 @@ public sealed partial class GameManager
             SetupChallengeResult(challenge);
         else if (UserCareer.currentLeague is { } league)
             SetupLeagueResult(league);
+        else
+            ShowLevelInfo();
         CountWinAchievements();
         gameMenu?.SetupFillbars();
         Statistics.AddValue(Statistics.Type.MatchesPlayed, 1f);
         Statistics.Save();
+    }
+
+    /// <summary>A free match pays nothing: its result shows the player's level over the experience bar instead.</summary>
+    private void ShowLevelInfo()
+    {
+        if (levelInfo == null)
+            return;
+        levelInfo.Text = LanguagePack.GetTranslatedString("TID_LEVEL") + " " + UserCareer.playerStats.level;
+        levelInfo.GameObject.SetActive(true);
     }
 
     public void SetResultScreen(bool win, bool enemyAvailable)

@@ -35,6 +35,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     public bool timeOver;
     public bool goalScored;
     public bool hudVisible;
+
+    /// <summary>Height above its place at which the score bar waits off screen.</summary>
+    private const float HiddenHudY = 400f;
     public bool counterCompleted;
     public int playerSPUsed;
     public int enemySPUsed;
@@ -52,6 +55,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     // Wired in the scene.
     public Label? scoreTextP, scoreTextE, playerName, enemyName, timer, challengeText;
     public Label? scorePGOS, scoreEGOS, winLose, rewardInfoLeague, rewardInfoChall, challDesc;
+
+    /// <summary>The player's level on a free match's result.</summary>
+    public Label? levelInfo;
     public Label? playerNameGameOver, enemyNameGameOver, challLevel;
     public GameObject? resultPlayerWin, resultPlayerLose, resultEnemyWin, resultEnemyLose;
     public Image[] playerWinImg = [];
@@ -269,7 +275,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     private void HideHud()
     {
         if (HUD != null)
-            HUD.AnchoredPosition = HUD.AnchoredPosition with { Y = 400f };
+            HUD.AnchoredPosition = HUD.AnchoredPosition with { Y = HiddenHudY };
         hudVisible = false;
     }
 

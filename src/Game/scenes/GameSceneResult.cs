@@ -105,6 +105,10 @@ public static class GameSceneResult
         challenge.SetActive(false);
         gm.descChall = challenge;
 
+        gm.levelInfo = UiParts.Text(box, "Level", 64, new Vector2(500, 100), new Vector2(0, 60));
+        gm.levelInfo.Color = UiParts.TextGold;
+        gm.levelInfo.GameObject.SetActive(false);
+
         var menu = gm.gameMenu!;
         var track = UiParts.Panel(box, "ExperienceTrack", panel, new Vector2(460, 46), new Vector2(0, -70));
         track.Color = Color4.FromHex("#141827");

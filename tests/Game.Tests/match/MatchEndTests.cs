@@ -50,6 +50,7 @@ public class MatchEndTests
         Assert.True(match.Manager.resultEnemyLose!.ActiveSelf);
         Assert.False(match.Manager.resultPlayerLose!.ActiveSelf);
         Assert.Equal(UserCareer.ExperiancePerLevelWin().ToString(), match.Manager.rewardInfoLeague!.Text);
+        Assert.False(match.Manager.levelInfo!.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -97,6 +98,22 @@ public class MatchEndTests
         Assert.Equal(experience, UserCareer.experiance);
         Assert.Equal(0f, Statistics.GetValue(Statistics.Type.Wins));
         Assert.Equal(1f, Statistics.GetValue(Statistics.Type.MatchesPlayed));
+        Assert.Equal("Level " + UserCareer.playerStats.level, match.Manager.levelInfo!.Text);
+        Assert.True(match.Manager.levelInfo.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheScoreBarMakesWayForTheResultsPlate()
+    {
+        using var match = new MatchScene();
+        match.ClearCourt();
+        match.Manager.GoalL = 12;
+        Assert.True(match.StepUntil(() => match.Manager.gameOver!.ActiveSelf, 5f), "no result screen");
+
+        match.Step(1f);
+
+        Assert.False(match.Manager.hudVisible);
+        Assert.True(match.Manager.HUD!.AnchoredPosition.Y >= 400f);
     }
 
     [Fact]
