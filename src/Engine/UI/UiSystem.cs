@@ -16,6 +16,7 @@ public sealed class UiSystem
     private readonly List<Canvas> _canvases = new();
     private readonly UiRenderer _renderer = new();
     private readonly PointerRouter _router = new();
+    private readonly ButtonNavigator _navigator = new();
     private long _enableSequence;
 
     internal UiSystem(GameRuntime runtime) => _runtime = runtime;
@@ -35,6 +36,11 @@ public sealed class UiSystem
 
     /// <summary>The input field that receives typed text, if one is being edited.</summary>
     public InputField? FocusedField { get; private set; }
+
+    /// <summary>The button selected with the keyboard or a gamepad, if any.</summary>
+    public Button? SelectedButton => _navigator.Selected;
+
+    internal ButtonNavigator Navigator => _navigator;
 
     /// <summary>The object the pointer was over at the start of this frame.</summary>
     public GameObject? HoveredObject => _router.Hovered;
@@ -81,6 +87,8 @@ public sealed class UiSystem
         _router.Route(input, hit, this);
         if (FocusedField is { IsActiveAndEnabled: true } field)
             field.ProcessInput(input);
+        else
+            _navigator.Update(input);
     }
 
     internal void Draw(DrawList list)

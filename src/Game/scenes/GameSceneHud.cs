@@ -158,7 +158,10 @@ public static class GameSceneHud
         corner.RectTransform.AnchoredPosition = new Vector2(-80, -80);
         corner.RaycastTarget = true;
         UiParts.Text(corner.RectTransform, "Bars", 56, new Vector2(90, 90)).Text = "II";
-        corner.GameObject.AddComponent<Button>().OnClick.AddListener(menu.PauseButton);
+        // The back key pauses; the arrows and the gamepad's A belong to the court player.
+        var pause = corner.GameObject.AddComponent<Button>();
+        pause.Navigable = false;
+        pause.OnClick.AddListener(menu.PauseButton);
 
         var dim = UiParts.FullPicture(canvas, "PausePanel", UiParts.SpriteOf(Texture.White), Color4.FromHex("#0E1020").WithAlpha(0.7f));
         dim.RaycastTarget = true;

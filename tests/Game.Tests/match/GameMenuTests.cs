@@ -63,14 +63,32 @@ public class GameMenuTests
         Assert.Equal(ScenesList.Menu, match.Runtime.Scenes.ActiveScene.Name);
     }
 
-    private static void PressBack(MatchScene match)
+    [Fact]
+    public void InPlayTheCourtKeysNeverReachThePauseButtonAndWhilePausedTheyChooseAnEntry()
+    {
+        using var match = new MatchScene();
+        foreach (var key in new[] { Key.Left, Key.GamepadUp, Key.Enter, Key.GamepadA })
+            Press(match, key);
+        Assert.Null(match.Runtime.Ui.SelectedButton);
+        Assert.Equal(1f, GameTime.TimeScale);
+
+        PressBack(match);
+        Press(match, Key.Down);
+
+        Assert.NotNull(match.Runtime.Ui.SelectedButton);
+        Assert.True(match.Runtime.Ui.SelectedButton!.GameObject.ActiveInHierarchy);
+    }
+
+    private static void PressBack(MatchScene match) => Press(match, Key.Escape);
+
+    private static void Press(MatchScene match, Key key)
     {
         var input = match.Runtime.Input;
         input.BeginFrame();
-        input.SetKey(Key.Escape, true);
+        input.SetKey(key, true);
         match.Step(MatchScene.Frame);
         input.BeginFrame();
-        input.SetKey(Key.Escape, false);
+        input.SetKey(key, false);
         match.Step(MatchScene.Frame);
     }
 }

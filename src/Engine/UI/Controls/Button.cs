@@ -9,13 +9,18 @@ namespace Quenzil.Engine.UI.Controls;
 /// <see cref="Interactable"/>; <see cref="OnPress"/> and <see cref="OnRelease"/> report the press itself (the
 /// release comes wherever the pointer is by then), which is what touch areas need. The button tints its widget
 /// (by default the first widget on its object) for hover, press and the disabled state. It takes the pointer
-/// through a raycast-target widget on its object or below it.
+/// through a raycast-target widget on its object or below it. A <see cref="Navigable"/> button can also be
+/// selected with the keyboard or a gamepad; the selected one shows its hover tint and stands a little larger.
 /// </summary>
 public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler
 {
+    /// <summary>How much larger the selected button stands.</summary>
+    private const float SelectedScale = 1.08f;
+
     private bool _interactable = true;
     private ButtonColors _colors = ButtonColors.Default;
     private Widget? _targetWidget;
+    private System.Numerics.Vector3 _unselectedScale;
 
     public UiEvent OnClick { get; } = new();
     public UiEvent OnPress { get; } = new();
@@ -57,6 +62,14 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     }
 
     public bool IsHovered { get; private set; }
+
+    /// <summary>Whether the keyboard and gamepad can select it; off for buttons with keys of their own.</summary>
+    public bool Navigable { get; set; } = true;
+
+    /// <summary>Selected with the keyboard or a gamepad: Enter or the gamepad's A presses it.</summary>
+    public bool IsSelected { get; private set; }
+
+    internal bool CanBeSelected => Navigable && _interactable && IsActiveAndEnabled;
 
     /// <summary>Pressed and not yet released.</summary>
     public bool IsHeld { get; private set; }
@@ -100,10 +113,30 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         ApplyTint();
     }
 
-    protected override void OnEnable() => ApplyTint();
+    internal void SetSelected(bool selected)
+    {
+        if (selected == IsSelected)
+            return;
+        IsSelected = selected;
+        if (selected)
+        {
+            _unselectedScale = Transform.LocalScale;
+            Transform.LocalScale = _unselectedScale * SelectedScale;
+        }
+        else
+            Transform.LocalScale = _unselectedScale;
+        ApplyTint();
+    }
+
+    protected override void OnEnable()
+    {
+        Runtime.Ui.Navigator.Add(this);
+        ApplyTint();
+    }
 
     protected override void OnDisable()
     {
+        Runtime.Ui.Navigator.Remove(this);
         IsHovered = false;
         IsHeld = false;
         ApplyTint();
@@ -116,7 +149,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
             return;
         widget.Tint = !_interactable ? _colors.Disabled
             : IsHeld && IsHovered ? _colors.Pressed
-            : IsHovered ? _colors.Hover
+            : IsHovered || IsSelected ? _colors.Hover
             : _colors.Normal;
     }
 }
