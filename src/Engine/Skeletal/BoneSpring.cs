@@ -34,6 +34,14 @@ public sealed class BoneSpring
         Angle = 0f;
     }
 
+    /// <summary>Moves the swing's state through a change of the world it swings in, as when the figure turns round.</summary>
+    internal void Carry(in Matrix3x2 change)
+    {
+        _tip = Vector2.Transform(_tip, change);
+        _rest = Vector2.Transform(_rest, change);
+        _velocity = Vector2.TransformNormal(_velocity, change);
+    }
+
     /// <summary>
     /// Moves the tip on by <paramref name="seconds"/> toward where the animated bone puts it and turns the bone
     /// toward the tip. The bone's world transform must be up to date; it is updated again after the turn.

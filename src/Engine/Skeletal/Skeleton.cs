@@ -12,6 +12,7 @@ public sealed class Skeleton
     private readonly Dictionary<string, Slot> _slotsByName = new(StringComparer.Ordinal);
     private readonly Bone[] _bones;
     private readonly BoneSpring[] _springs;
+    private Matrix3x2 _lastToWorld = Matrix3x2.Identity;
 
     public Skeleton(SkeletonData data)
     {
@@ -118,6 +119,9 @@ public sealed class Skeleton
     {
         if (!Matrix3x2.Invert(toWorld, out var toSkeleton))
             toWorld = toSkeleton = Matrix3x2.Identity;
+        if (IsMirrored(toWorld) != IsMirrored(_lastToWorld))
+            TurnSpringsAround(toWorld);
+        _lastToWorld = toWorld;
         var next = 0;
         foreach (var bone in _bones)
         {
@@ -126,6 +130,21 @@ public sealed class Skeleton
                 _springs[next++].Step(seconds, toWorld, toSkeleton);
         }
     }
+
+    /// <summary>
+    /// A figure that turns round flips in one frame: the swinging tips turn with it instead of being flung across
+    /// the figure.
+    /// </summary>
+    private void TurnSpringsAround(in Matrix3x2 toWorld)
+    {
+        if (!Matrix3x2.Invert(_lastToWorld, out var fromWorld))
+            return;
+        var turn = fromWorld * toWorld;
+        foreach (var spring in _springs)
+            spring.Carry(turn);
+    }
+
+    private static bool IsMirrored(in Matrix3x2 m) => m.GetDeterminant() < 0f;
 
     /// <summary>Puts every spring at rest (after a cut or a teleport, so nothing swings in from afar).</summary>
     public void ResetSprings()

@@ -9,14 +9,14 @@ public class BoneSpringTests
     private const float Frame = 1f / 60f;
 
     /// <summary>"body" stands 1 up from "root"; "tail" hangs 1 long straight down from it on a spring; "ear" is a plain bone on the body.</summary>
-    private static SkeletonData Build(float maxAngle = 30f) => SkeletonBuilder.Build(new SkeletonDescription
+    private static SkeletonData Build(float maxAngle = 30f, float tailRotation = -90f) => SkeletonBuilder.Build(new SkeletonDescription
     {
         Name = "springy",
         Bones =
         [
             new BoneDescription("root", null),
             new BoneDescription("body", "root") { Y = 1 },
-            new BoneDescription("tail", "body") { Rotation = -90, Length = 1 },
+            new BoneDescription("tail", "body") { Rotation = tailRotation, Length = 1 },
             new BoneDescription("ear", "body") { X = 0.5f },
         ],
         Springs = [new SpringDescription("tail") { Frequency = 2f, Damping = 0.4f, MaxAngle = maxAngle }],
@@ -59,6 +59,24 @@ public class BoneSpringTests
         var body = Vector2.Transform(skeleton.FindBone("body")!.WorldPosition, toWorld);
         Assert.True(tip.X < body.X - 0.03f, $"tip {tip.X:0.000}, body {body.X:0.000}");
         Assert.InRange(MathF.Abs(skeleton.Springs[0].Angle), 2f, 30f);
+    }
+
+    [Fact]
+    public void A_figure_turning_round_in_one_frame_does_not_fling_a_tail_that_sticks_out_behind()
+    {
+        var skeleton = new Skeleton(Build(tailRotation: -150f));
+        var facing = Matrix3x2.Identity;
+        var turned = Matrix3x2.CreateScale(-1f, 1f);
+        var angles = new List<float>();
+        foreach (var (toWorld, frames) in new[] { (facing, 30), (turned, 30) })
+            for (var i = 0; i < frames; i++)
+            {
+                skeleton.SetBonesToSetupPose();
+                skeleton.UpdateWorldTransform(Frame, toWorld);
+                angles.Add(MathF.Abs(skeleton.Springs[0].Angle));
+            }
+
+        Assert.All(angles, angle => Assert.True(angle < 0.5f, $"swung {angle:0.0} degrees"));
     }
 
     [Fact]
