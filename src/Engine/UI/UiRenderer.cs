@@ -45,7 +45,7 @@ internal sealed class UiRenderer
             return;
         if (mask != null)
         {
-            var bounds = ScreenBounds(node.Rect, toScreen);
+            var bounds = ScreenBounds(mask.ClipRect, toScreen);
             if (clipRect is { } outer)
                 bounds = RectangleF.Intersect(bounds, outer);
             if (bounds.Width <= 0 || bounds.Height <= 0)

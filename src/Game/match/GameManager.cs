@@ -181,6 +181,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         enemyEnergyItems = PipsOf(enemyEnergy);
         SetUpOpponent();
         CopyNamesToResult();
+        RebuildNameScrolls();
         timeOver = false;
         goalScored = false;
         onlyThreePoints = true;
@@ -259,6 +260,13 @@ public sealed partial class GameManager : Singleton<GameManager>
             playerNameGameOver.Text = playerName.Text;
         if (enemyNameGameOver != null && enemyName != null)
             enemyNameGameOver.Text = enemyName.Text;
+    }
+
+    /// <summary>A name too long for its box starts running through it.</summary>
+    private void RebuildNameScrolls()
+    {
+        foreach (var name in new[] { playerName, enemyName, playerNameGameOver, enemyNameGameOver })
+            name?.Transform.Parent?.GameObject.GetComponent<ScrollText>()?.Rebuild();
     }
 
     /// <summary>One of the four ball designs, the same on the court and in both figures' hands.</summary>

@@ -83,7 +83,8 @@ public static class GameSceneHud
     private static RectTransform NamePlate(RectTransform hud, Sprite panel, string name, int side, out Label? label)
     {
         var plate = UiParts.Panel(hud, name, panel, new Vector2(520, 110), new Vector2(side * 560, 40)).RectTransform;
-        label = UiParts.Text(plate, "Name", 46, new Vector2(460, 70), new Vector2(0, 0), side < 0 ? TextAlignment.MiddleLeft : TextAlignment.MiddleRight);
+        label = UiParts.TickerText(plate, "Name", 46, new Vector2(460, 70), Vector2.Zero,
+            side < 0 ? TextAlignment.MiddleLeft : TextAlignment.MiddleRight, UiParts.NameTickerSpeed);
         return plate;
     }
 

@@ -3,6 +3,7 @@ using Quenzil.Engine.Core;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Skeletal;
 using Quenzil.Engine.UI;
+using Quenzil.Engine.UI.Text;
 using Quenzil.Engine.UI.Widgets;
 using QuenzilGames.Art;
 using QuenzilGames.Basketball;
@@ -76,14 +77,17 @@ public static class GameSceneResult
         gm.challDesc = UiParts.Text(top, "ChallengeDescription", 40, new Vector2(1200, 90), new Vector2(0, 45));
         gm.challDesc.Text = "";
 
-        gm.playerNameGameOver = UiParts.Text(top, "PlayerName", 50, new Vector2(460, 70), new Vector2(-FigureCanvasX, -60));
-        gm.enemyNameGameOver = UiParts.Text(top, "EnemyName", 50, new Vector2(460, 70), new Vector2(FigureCanvasX, -60));
+        gm.playerNameGameOver = ResultName(top, "PlayerName", -FigureCanvasX);
+        gm.enemyNameGameOver = ResultName(top, "EnemyName", FigureCanvasX);
         gm.scorePGOS = UiParts.Text(top, "ScorePlayer", 110, new Vector2(200, 130), new Vector2(-120, -55));
         gm.scoreEGOS = UiParts.Text(top, "ScoreEnemy", 110, new Vector2(200, 130), new Vector2(120, -55));
         UiParts.Text(top, "Colon", 100, new Vector2(60, 130), new Vector2(0, -50)).Text = ":";
         gm.playerWinImg = Stars(top, -FigureCanvasX);
         gm.enemyWinImg = Stars(top, FigureCanvasX);
     }
+
+    private static Label ResultName(RectTransform headline, string name, float x) =>
+        UiParts.TickerText(headline, name, 50, new Vector2(460, 70), new Vector2(x, -60), TextAlignment.MiddleCenter, UiParts.NameTickerSpeed);
 
     /// <summary>Two stars flanking a winner's name, hidden until the league result shows them.</summary>
     private static Image[] Stars(RectTransform parent, float x)

@@ -15,6 +15,12 @@ public static class UiParts
     public static readonly Color4 TextGold = Of(Palette.Gold);
     public static readonly Color4 OutlineColor = Of(Palette.Outline);
 
+    /// <summary>Speed of a player's name too long for its plate: about 80 canvas units a second.</summary>
+    public const float NameTickerSpeed = 100f;
+
+    /// <summary>How far the outline of a text reaches past its glyphs.</summary>
+    private const float OutlineDistance = 3f;
+
     /// <summary>A canvas filling the window, scaled from the 1920×1080 reference.</summary>
     public static RectTransform Canvas(GameRuntime runtime, string name = "Canvas") =>
         Quenzil.Engine.UI.Canvas.Create(runtime, name).RectTransform;
@@ -85,7 +91,24 @@ public static class UiParts
         label.RaycastTarget = false;
         var outline = rect.GameObject.AddComponent<Outline>();
         outline.EffectColor = OutlineColor;
-        outline.EffectDistance = new Vector2(3, 3);
+        outline.EffectDistance = new Vector2(OutlineDistance);
+        return label;
+    }
+
+    /// <summary>
+    /// A single-line label in a box of its own: a text too long for the box runs through it as a ticker at
+    /// <paramref name="speed"/>, a shorter one shows as <see cref="Text"/> does. Owners call the box's
+    /// <see cref="ScrollText.Rebuild"/> after they set the text.
+    /// </summary>
+    public static Label TickerText(RectTransform parent, string name, int fontSize, Vector2 size, Vector2 position, TextAlignment alignment, float speed)
+    {
+        var box = parent.CreateChild(name + "Box");
+        box.SetSize(size);
+        box.AnchoredPosition = position;
+        var label = Text(box, name, fontSize, size, alignment: alignment);
+        label.HorizontalOverflow = HorizontalOverflow.Overflow;
+        box.GameObject.AddComponent<Mask>().Margin = OutlineDistance;
+        box.GameObject.AddComponent<ScrollText>().speed = speed;
         return label;
     }
 

@@ -23,6 +23,20 @@ public class MaskTests
     }
 
     [Fact]
+    public void A_margin_lets_children_show_and_take_the_pointer_that_far_past_the_mask()
+    {
+        var outer = _scene.ImageBox("Outer", 100, 100, 400, 300);
+        outer.GameObject.AddComponent<Mask>().Margin = 5;
+        _scene.ImageBox("Child", -50, 0, 800, 50, outer.RectTransform);
+
+        _scene.Frames();
+
+        Assert.Equal(new RectangleF(95, 1080 - 405, 410, 310), Assert.Single(_scene.Runtime.DrawList.Clips));
+        Assert.Equal("Child", _scene.Runtime.Ui.Raycast(_scene.Pixel(97, 120))?.Name);
+        Assert.Null(_scene.Runtime.Ui.Raycast(_scene.Pixel(93, 120)));
+    }
+
+    [Fact]
     public void Nested_masks_clip_to_their_overlap()
     {
         var outer = _scene.ImageBox("Outer", 100, 100, 400, 300);

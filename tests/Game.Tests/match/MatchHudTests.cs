@@ -1,3 +1,6 @@
+using Quenzil.Engine.Core;
+using Quenzil.Engine.UI.Text;
+using QuenzilGames.Art;
 using QuenzilGames.Basketball;
 
 namespace QuenzilGames.Tests.Match;
@@ -32,6 +35,36 @@ public class MatchHudTests
         Assert.InRange(expected, 1, 7);
         Assert.Equal(expected, match.Manager.playerEnergyItems.Count(pip => pip.Enabled));
         Assert.Equal(8, match.Manager.enemyEnergyItems.Count(pip => pip.Enabled));
+    }
+
+    [Fact]
+    public void ALongNameTicksOnItsPlateAndOnTheResultWhileAShortOneStaysAsItIs()
+    {
+        const string longName = "Maximilian Oberhauser-Lindqvist";
+        var ticking = longName + new string(' ', 10);
+        using var match = new MatchScene(() =>
+        {
+            GameRuntime.Current.Ui.DefaultFont = Font.Load(BrandFonts.PathOf("DejaVuSans-Bold.ttf"));
+            UserCareer.playerName = longName;
+            UserCareer.teamNames = ["Ada"];
+        });
+        var gm = match.Manager;
+        var plateName = gm.playerName!.RectTransform;
+        var start = plateName.AnchoredPosition.X;
+
+        match.Step(2.5f);
+
+        Assert.Equal(ticking + ticking, gm.playerName.Text);
+        Assert.True(plateName.AnchoredPosition.X < start, "the long name stood still");
+        Assert.Equal("Ada", gm.enemyName!.Text);
+
+        match.ClearCourt();
+        gm.GoalL = 12;
+        Assert.True(match.StepUntil(() => gm.gameOver!.ActiveSelf, 5f), "no result screen");
+        match.Step(0.1f);
+
+        Assert.Equal(ticking + ticking, gm.playerNameGameOver!.Text);
+        Assert.Equal("Ada", gm.enemyNameGameOver!.Text);
     }
 
     [Fact]
