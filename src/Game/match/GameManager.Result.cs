@@ -24,7 +24,7 @@ public sealed partial class GameManager
         if (HUD != null)
             SlideTo(HUD, HUD.AnchoredPosition with { Y = HiddenHudY }, 0.5f);
         hudVisible = false;
-        ShowResultFigure(playerResultSkeleton, UserCareer.playerLook, playerWin ? "celebration_all" : "celebration_lost");
+        ShowResultFigure(playerResultSkeleton, UserCareer.playerLook, FiguresShowPlayerWin ? "celebration_all" : "celebration_lost");
         if (enemyCharacter != null && enemyCharacter.GameObject.ActiveInHierarchy)
             ShowResultFigure(enemyResultSkeleton, enemyCharacter.look, OpponentResultAnimation());
         else
@@ -221,11 +221,18 @@ public sealed partial class GameManager
             Achievements.GetAchievement(AchievementType.WinOnlyThreePoints)?.AddValue(1f);
     }
 
+    /// <summary>
+    /// Whom the result figures show as the winner. A free match is never won for the career (it pays nothing), but
+    /// its score still has a winner, and the figures must not celebrate the loser.
+    /// </summary>
+    private bool FiguresShowPlayerWin =>
+        playerWin || (UserCareer.currentChallenge == null && UserCareer.currentLeague == null && goalL > goalR);
+
     private string OpponentResultAnimation()
     {
         if (UserCareer.currentChallenge is { player.assistant: true })
             return "idle_menu";
-        return playerWin ? "celebration_lost" : "celebration_all";
+        return FiguresShowPlayerWin ? "celebration_lost" : "celebration_all";
     }
 
     private static void ShowResultFigure(SkeletonFigure? figure, CharacterLook? look, string animation)

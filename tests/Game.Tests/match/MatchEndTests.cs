@@ -102,6 +102,22 @@ public class MatchEndTests
         Assert.True(match.Manager.levelInfo.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(12, 3, "celebration_all", "celebration_lost")]
+    [InlineData(3, 12, "celebration_lost", "celebration_all")]
+    public void AFreeMatchsResultFiguresFollowTheScore(int player, int opponent, string playerAnimation, string opponentAnimation)
+    {
+        using var match = new MatchScene();
+        match.ClearCourt();
+        match.Manager.GoalR = opponent;
+        match.Manager.GoalL = player;
+        Assert.True(match.StepUntil(() => match.Manager.gameOver!.ActiveSelf, 5f), "no result screen");
+
+        Assert.False(match.Manager.playerWin);
+        Assert.Equal(playerAnimation, match.Manager.playerResultSkeleton!.State!.GetCurrent(0)!.Animation.Name);
+        Assert.Equal(opponentAnimation, match.Manager.enemyResultSkeleton!.State!.GetCurrent(0)!.Animation.Name);
+    }
+
     [Fact]
     public void TheScoreBarMakesWayForTheResultsPlate()
     {
