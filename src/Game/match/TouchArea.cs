@@ -7,7 +7,7 @@ namespace QuenzilGames.Basketball;
 
 /// <summary>
 /// One of the two on-screen areas of the match. It is held while a pointer presses it or a key holds it, tells the
-/// controller each change and lights up while held.
+/// controller each change and lights up while held. At the final whistle it leaves the screen to the result.
 /// </summary>
 public sealed class TouchArea : Component, IPointerDownHandler, IPointerUpHandler
 {
@@ -34,7 +34,15 @@ public sealed class TouchArea : Component, IPointerDownHandler, IPointerUpHandle
         ShowHeld();
     }
 
-    protected override void OnStart() => ShowHeld();
+    protected override void OnStart()
+    {
+        ShowHeld();
+        GameManager.GameOver += Leave;
+    }
+
+    protected override void OnDestroy() => GameManager.GameOver -= Leave;
+
+    private void Leave() => GameObject.SetActive(false);
 
     private void SetPointerHeld(bool held)
     {
