@@ -7,7 +7,7 @@ namespace QuenzilGames.Basketball;
 
 /// <summary>
 /// One of the two on-screen areas of the match. It is held while a pointer presses it or a key holds it, tells the
-/// controller each change and lights up while held. At the final whistle it leaves the screen to the result.
+/// controller each change and lights up while held.
 /// </summary>
 public sealed class TouchArea : Component, IPointerDownHandler, IPointerUpHandler
 {
@@ -34,15 +34,7 @@ public sealed class TouchArea : Component, IPointerDownHandler, IPointerUpHandle
         ShowHeld();
     }
 
-    protected override void OnStart()
-    {
-        ShowHeld();
-        GameManager.GameOver += Leave;
-    }
-
-    protected override void OnDestroy() => GameManager.GameOver -= Leave;
-
-    private void Leave() => GameObject.SetActive(false);
+    protected override void OnStart() => ShowHeld();
 
     private void SetPointerHeld(bool held)
     {

@@ -37,6 +37,7 @@ public static class GameSceneControls
         area.controller = controller;
         area.isRight = right;
         area.face = face;
+        face.GameObject.AddComponent<HideOnGameOver>();
         return area;
     }
 }

@@ -163,6 +163,7 @@ public static class GameSceneHud
         var pause = corner.GameObject.AddComponent<Button>();
         pause.Navigable = false;
         pause.OnClick.AddListener(menu.PauseButton);
+        corner.GameObject.AddComponent<HideOnGameOver>();
 
         var dim = UiParts.FullPicture(canvas, "PausePanel", UiParts.SpriteOf(Texture.White), Color4.FromHex("#0E1020").WithAlpha(0.7f));
         dim.RaycastTarget = true;

@@ -119,7 +119,7 @@ public class MatchEndTests
     }
 
     [Fact]
-    public void TheScoreBarAndTheTouchAreasMakeWayForTheResult()
+    public void TheScoreBarTheTouchAreasAndThePauseButtonMakeWayForTheResult()
     {
         using var match = new MatchScene();
         match.ClearCourt();
@@ -130,7 +130,7 @@ public class MatchEndTests
 
         Assert.False(match.Manager.hudVisible);
         Assert.True(match.Manager.HUD!.AnchoredPosition.Y >= 400f);
-        Assert.All(new[] { "LeftArea", "RightArea" }, name => Assert.False(match.Runtime.Scenes.FindObject(name)!.ActiveSelf));
+        Assert.All(new[] { "LeftArea", "RightArea", "PauseButton" }, name => Assert.False(match.Runtime.Scenes.FindObject(name)!.ActiveSelf));
     }
 
     [Fact]
