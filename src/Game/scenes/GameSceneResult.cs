@@ -115,7 +115,7 @@ public static class GameSceneResult
 
         var menu = gm.gameMenu!;
         var track = UiParts.Panel(box, "ExperienceTrack", panel, new Vector2(460, 46), new Vector2(0, -70));
-        track.Color = Color4.FromHex("#141827");
+        track.Color = new Color4(0.55f, 0.58f, 0.68f); // a slot a shade darker than its panel
         var fill = UiParts.Picture(box, "ExperienceFill", UiParts.SpriteOf(Texture.White), new Vector2(440, 28), new Vector2(0, -70));
         fill.Color = Color4.FromHex("#9BD13C");
         fill.Type = ImageType.Filled;
