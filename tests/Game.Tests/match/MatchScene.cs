@@ -71,24 +71,10 @@ internal sealed class MatchScene : IDisposable
         _career.Dispose();
     }
 
-    public void Step(float seconds)
-    {
-        var frames = (int)MathF.Round(seconds / Frame);
-        for (var i = 0; i < frames; i++)
-            Runtime.Tick(Frame);
-    }
+    public void Step(float seconds) => Runtime.StepSeconds(seconds, Frame);
 
     /// <summary>Steps until the condition holds; false when it did not within the time.</summary>
-    public bool StepUntil(Func<bool> condition, float seconds)
-    {
-        for (var t = 0f; t < seconds; t += Frame)
-        {
-            if (condition())
-                return true;
-            Runtime.Tick(Frame);
-        }
-        return condition();
-    }
+    public bool StepUntil(Func<bool> condition, float seconds) => Runtime.StepUntil(condition, seconds, Frame);
 
     /// <summary>Both court players leave the court, so only the ball moves.</summary>
     public void ClearCourt()
