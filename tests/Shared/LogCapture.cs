@@ -1,6 +1,6 @@
 using Quenzil.Engine.Logging;
 
-namespace QuenzilGames.Tests;
+namespace Quenzil.Engine.Testing;
 
 /// <summary>Binds a fresh logger for one test and records its lines.</summary>
 public sealed class LogCapture : IDisposable

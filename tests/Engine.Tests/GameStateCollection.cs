@@ -1,4 +1,0 @@
-[CollectionDefinition("GameState", DisableParallelization = true)]
-public class GameStateCollection
-{
-}
