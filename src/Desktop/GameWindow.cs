@@ -39,6 +39,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(options.Unpaced ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, Title);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        WindowIcon.Apply(QuenzilGames.Art.AppIconPainter.Paint());
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.Unpaced ? 0 : FrameRate);
         if (options.Fullscreen)

@@ -36,8 +36,24 @@ public static class Gallery
         WriteCourts(directory);
         WriteCrowd(Path.Combine(directory, "crowd.png"), typeface);
         WriteBaskets(Path.Combine(directory, "baskets.png"), typeface);
+        WriteIcon(Path.Combine(directory, "app_icon.png"));
         File.WriteAllText(Path.Combine(directory, "timing.txt"),
             $"player atlases painted in {paintTime} ms ({packs.Body.Count + packs.Shirts.Count + packs.Shorts.Count + packs.Shoes.Count + packs.Balls.Count} atlases)\n");
+    }
+
+    /// <summary>The window icon at its own size beside a version four times larger.</summary>
+    private static void WriteIcon(string path)
+    {
+        const int size = AppIconPainter.Size;
+        using var surface = SKSurface.Create(new SKImageInfo(size * 5 + 32, size * 4 + 16));
+        surface.Canvas.Clear(SKColors.White);
+        AppIconPainter.Draw(surface.Canvas);
+        surface.Canvas.Translate(size + 16, 0);
+        surface.Canvas.Scale(4f);
+        AppIconPainter.Draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, data.ToArray());
     }
 
     /// <summary>Every background at 1920x1080 with a full crowd, two players and its own floor and baskets.</summary>
