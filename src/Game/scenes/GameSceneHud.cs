@@ -128,6 +128,13 @@ public static class GameSceneHud
         var digits = UiParts.Text(counter.RectTransform, "Digits", 200, new Vector2(320, 260));
         digits.Color = UiParts.TextGold;
         digits.GameObject.AddComponent<GameCountIn>().digits = digits;
+        // The keys, told while the clock waits: the on-screen areas only show the two sides.
+        var hint = UiParts.Panel(counter.RectTransform, "ControlsHint", panel, new Vector2(1560, 90), new Vector2(0, 230));
+        hint.Color = PanelTint;
+        var keys = UiParts.TranslatedText(hint.RectTransform, "Keys", "TID_CONTROLS_HINT", 34, new Vector2(1500, 50));
+        keys.BestFit = true; // one line in every language
+        keys.MinSize = 24;
+        keys.MaxSize = 34;
         counter.GameObject.SetActive(false);
         gm.startCounter = counter.GameObject;
     }
