@@ -15,7 +15,7 @@ public class ArtGenerationBenchmark
     public PlayerArtPacks PlayerAtlases() => PlayerArtPacks.Paint();
 
     [Benchmark]
-    public object CityBackground() => CityDuskBackdropPictures();
+    public object CityBackground() => CourtArt.PaintBackdrop(BackdropDesign.All[0]);
 
     [Benchmark]
     public object HallFloor() => FloorPainter.Paint(FloorStyle.All[3]);
@@ -25,10 +25,4 @@ public class ArtGenerationBenchmark
 
     [Benchmark]
     public object PlayerSkeletonData() => PlayerSkeleton.Build(ArtLibrary.PlayerPacks.Defaults);
-
-    private static object CityDuskBackdropPictures()
-    {
-        var design = BackdropDesign.All[0];
-        return WorldPicture.Paint(design.Name, SceneKit.Left, CourtGeometry.FloorFarY, SceneKit.Right, SceneKit.Top, CourtArt.BackdropPixelsPerUnit, design.PaintBack);
-    }
 }

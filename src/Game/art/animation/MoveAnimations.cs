@@ -7,7 +7,7 @@ namespace QuenzilGames.Art;
 public static class MoveAnimations
 {
     /// <summary>One bounce of a dribble: hand on the ball, push, bounce on the floor, back into the hand.</summary>
-    private static Choreography Dribble(this Choreography c, float start, float length, float floorX, float handX = 0.2f, float handY = 0.45f)
+    private static Choreography Dribble(this Choreography c, float start, float length, float floorX)
     {
         var bounce = start + length * 0.45f;
         return c.Ball(start, BallPlacement.InFront(Under, 0f), Curve.EaseIn)
@@ -45,7 +45,7 @@ public static class MoveAnimations
         yield return new Choreography("going_forward_with_ball", true)
             .Key(0f, DribbleTop(walkA, 0.22f, 0.38f), Curve.EaseIn).Key(0.2f, DribblePush(walkB, 0.22f, 0.34f), Curve.EaseOut)
             .Key(0.4f, DribbleCatch(walkA.SwapSides().BackArm(75f, 50f, 20f), 0.22f, 0.4f)).Lasting(0.7f)
-            .Dribble(0f, 0.7f, 0.26f, 0.22f, 0.38f)
+            .Dribble(0f, 0.7f, 0.26f)
             .Event(0f, PlayerEvents.Footsteps).Event(0.35f, PlayerEvents.Footsteps);
 
         // Defensive slide: feet come together and push apart, never crossing.
@@ -97,7 +97,7 @@ public static class MoveAnimations
         return run
             .Key(0f, DribbleTop(contactA, 0.27f, 0.44f), Curve.EaseIn).Key(half * 0.5f, DribblePush(passA, 0.27f, 0.38f), Curve.EaseOut)
             .Key(half, DribbleCatch(contactB, 0.28f, 0.42f)).Key(half * 1.5f, DribbleCatch(passB, 0.27f, 0.46f))
-            .Dribble(0f, cycle, 0.32f, 0.27f, 0.44f);
+            .Dribble(0f, cycle, 0.32f);
     }
 
     private static Choreography Backpedal(string name, bool withBall)
@@ -114,6 +114,6 @@ public static class MoveAnimations
         var guard = (Pose p) => p.BackArm(60f, 60f, 15f);
         return c.Key(0f, DribbleTop(guard(contactA), 0.14f, 0.42f), Curve.EaseIn).Key(0.15f, DribblePush(guard(passA), 0.15f, 0.38f), Curve.EaseOut)
             .Key(0.3f, DribbleCatch(guard(contactB), 0.15f, 0.42f)).Key(0.45f, DribbleCatch(guard(passB), 0.14f, 0.45f))
-            .Dribble(0f, cycle, 0.1f, 0.14f, 0.42f);
+            .Dribble(0f, cycle, 0.1f);
     }
 }

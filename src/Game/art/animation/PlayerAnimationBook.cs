@@ -13,5 +13,4 @@ public static class PlayerAnimationBook
             .Concat(ShowAnimations.All())
             .ToList();
 
-    public static Choreography? Find(string name) => All.FirstOrDefault(c => c.Name == name);
 }

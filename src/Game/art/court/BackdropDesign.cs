@@ -10,7 +10,6 @@ namespace QuenzilGames.Art;
 public abstract class BackdropDesign
 {
     public abstract string Name { get; }
-    public abstract bool IsHall { get; }
     public abstract IReadOnlyList<SeatRow> Rows { get; }
 
     /// <summary>Where the street court's ox stands, if it has one.</summary>

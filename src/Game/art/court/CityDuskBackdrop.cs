@@ -12,7 +12,6 @@ public sealed class CityDuskBackdrop : BackdropDesign
     private static readonly SKColor Riser = Palette.Mix(Palette.Charcoal, Palette.Dusk, 0.25f);
 
     public override string Name => "city dusk";
-    public override bool IsHall => false;
     public override SKColor SeatColor => Bench;
     public override SKColor RiserColor => Riser;
 

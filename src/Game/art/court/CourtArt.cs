@@ -9,7 +9,7 @@ namespace QuenzilGames.Art;
 /// </summary>
 public static class CourtArt
 {
-    public const float BackdropPixelsPerUnit = 150f;
+    private const float BackdropPixelsPerUnit = 150f;
 
     private static readonly Lazy<PaintedBackdrop>[] BackdropCache = BackdropDesign.All.Select(d => new Lazy<PaintedBackdrop>(() => PaintBackdrop(d))).ToArray();
     private static readonly Lazy<Sprite>[] FloorCache = FloorStyle.All.Select(s => new Lazy<Sprite>(() => FloorPainter.Paint(s))).ToArray();
@@ -30,7 +30,8 @@ public static class CourtArt
     public static SkeletonData OxData => Ox.Value;
     public static Sprite RainTile => Rain.Value;
 
-    private static PaintedBackdrop PaintBackdrop(BackdropDesign design)
+    /// <summary>Paints a background's pictures afresh; the match takes them from <see cref="Backdrop"/>.</summary>
+    public static PaintedBackdrop PaintBackdrop(BackdropDesign design)
     {
         const float top = SceneKit.Top;
         var back = WorldPicture.Paint(design.Name, SceneKit.Left, CourtGeometry.FloorFarY - 0.08f, SceneKit.Right, top, BackdropPixelsPerUnit, design.PaintBack);

@@ -27,7 +27,7 @@ public static class CourtTemplates
         Enumerable.Range(0, CourtArt.BasketCount).Select(i => new Template($"Basket_{i}", go => BuildBasket(go, CourtArt.Basket(i)))).ToArray();
 
     public static Template[] Fans { get; } =
-        Enumerable.Range(0, FanDesign.All.Length).Select(i => new Template($"Fan_{i}", go => AddSpectator(go, i, 0, FirstIdle))).ToArray();
+        Enumerable.Range(0, FanDesign.All.Length).Select(i => new Template($"Fan_{i}", go => AddSpectator(go, i, 0))).ToArray();
 
     public static Template Rain { get; } = new("Rain", BuildRain);
 
@@ -66,7 +66,7 @@ public static class CourtTemplates
         {
             var spectator = Child(crowd, $"spectator_{i}");
             spectator.Transform.LocalPosition = new Vector3(spots[i], 0f);
-            AddSpectator(spectator, (i * 5 + 1) % FanDesign.All.Length, CrowdOrder, FirstIdle);
+            AddSpectator(spectator, (i * 5 + 1) % FanDesign.All.Length, CrowdOrder);
         }
         crowd.AddComponent<FanBehaviour>();
     }
@@ -85,14 +85,14 @@ public static class CourtTemplates
     }
 
     /// <summary>Spectator <paramref name="design"/> under the object, as a child "Figure" (so a seat's layer offset reaches it).</summary>
-    private static void AddSpectator(GameObject root, int design, int order, string animation)
+    private static void AddSpectator(GameObject root, int design, int order)
     {
         var art = CourtArt.Spectators;
         var figure = Child(root, "Figure").AddComponent<SkeletonFigure>();
         figure.SortingOrder = order;
         figure.Initialize(art.Data);
         figure.SetPageOverride(art.Data.Atlases[0].Pages[0], art.Looks[design].Pages[0]);
-        figure.State!.SetAnimation(0, animation, true);
+        figure.State!.SetAnimation(0, FirstIdle, true);
     }
 
     private static void BuildBasket(GameObject root, BasketSprites sprites)

@@ -24,17 +24,16 @@ public sealed class HallBackdrop : BackdropDesign
         Rows = Enumerable.Range(0, colours.Rows)
             .Select(i => SeatRow.Even(i, 0.98f + (colours.Rows - 1 - i) * 0.33f, -5.9f, 5.9f, 0.44f))
             .ToList();
+        StandingCrowd = new[] { -5.4f, -4.95f, -2.2f, -1.75f, 1.8f, 2.25f, 4.9f, 5.35f }.Select(x => new Vector2(x, Rows[0].Y + 0.52f)).ToList();
     }
 
     public override string Name => _colours.Name;
-    public override bool IsHall => true;
     public override SKColor SeatColor => _colours.Seat;
     public override SKColor RiserColor => _colours.Riser;
     public override IReadOnlyList<SeatRow> Rows { get; }
 
     /// <summary>Spectators at the balcony rail along the top of the stands.</summary>
-    public override IReadOnlyList<Vector2> StandingCrowd =>
-        new[] { -5.4f, -4.95f, -2.2f, -1.75f, 1.8f, 2.25f, 4.9f, 5.35f }.Select(x => new Vector2(x, Rows[0].Y + 0.52f)).ToList();
+    public override IReadOnlyList<Vector2> StandingCrowd { get; }
 
     public override void PaintCrowdFront(SKCanvas c, Vector2 spot)
     {

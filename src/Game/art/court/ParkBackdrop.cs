@@ -12,7 +12,6 @@ public sealed class ParkBackdrop : BackdropDesign
     private static readonly SKColor Riser = Palette.Darker(Palette.Wood, 0.35f);
 
     public override string Name => "park";
-    public override bool IsHall => false;
     public override SKColor SeatColor => Wood;
     public override SKColor RiserColor => Riser;
 

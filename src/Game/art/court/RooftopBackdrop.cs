@@ -11,7 +11,6 @@ public sealed class RooftopBackdrop : BackdropDesign
     private static readonly SKColor Riser = Palette.Mix(Palette.Charcoal, Palette.Night, 0.3f);
 
     public override string Name => "rooftop";
-    public override bool IsHall => false;
     public override SKColor SeatColor => Seat;
     public override SKColor RiserColor => Riser;
 

@@ -13,10 +13,9 @@ public static class FanPainter
     public static IEnumerable<PartPicture> Parts(FanDesign design)
     {
         var skin = design.Skin;
-        yield return BodyPainter.LimbSpec(PartNames.UpperArm, UpperArm, UpperArmRadius, ElbowRadius, skin, null);
-        yield return BodyPainter.LimbSpec(PartNames.Forearm, Forearm, ElbowRadius, WristRadius, skin, null);
-        yield return new PartPicture(PartNames.Hand, new SKRect(-0.03f, -0.05f, 0.115f, 0.07f), c => BodyPainter.PaintHand(c, skin));
-        yield return new PartPicture(PartNames.NeckPart, new SKRect(-0.06f, -0.06f, 0.06f, 0.09f), -90f, c => BodyPainter.PaintNeck(c, skin));
+        foreach (var part in BodyPainter.Arms(skin))
+            yield return part;
+        yield return BodyPainter.NeckPicture(skin);
         yield return new PartPicture(FanRig.Chest, JerseyPainter.ChestBounds, -90f, c => PaintChest(c, design));
         yield return new PartPicture(FanRig.Waist, JerseyPainter.WaistBounds, -90f, c => JerseyPainter.PaintWaist(c, design.Shirt, design.Female));
         yield return new PartPicture(FanRig.Thigh, new SKRect(-0.08f, -0.08f, Thigh + 0.07f, 0.08f), c => PaintThigh(c, design));

@@ -16,23 +16,26 @@ public static class FanRig
     public const string Head = "fan_head";
     public const string Thigh = "fan_thigh";
 
-    public static List<BoneDescription> Bones() =>
+    /// <summary>The court player's upper body, bone for bone.</summary>
+    private static readonly string[] UpperBody =
     [
-        new(PlayerRig.Root, null),
-        new(PlayerRig.Hips, PlayerRig.Root),
-        new(PlayerRig.Spine, PlayerRig.Hips) { Y = SpineBase, Rotation = 90, Length = FigureProportions.Spine },
-        new(PlayerRig.Chest, PlayerRig.Spine) { X = FigureProportions.Spine, Length = FigureProportions.Chest },
-        new(PlayerRig.Neck, PlayerRig.Chest) { X = FigureProportions.Chest, Length = FigureProportions.Neck },
-        new(PlayerRig.Head, PlayerRig.Neck) { X = FigureProportions.Neck, Length = HeadHeight },
-        new(PlayerRig.UpperArmBack, PlayerRig.Chest) { X = ShoulderAlongChest, Y = 0.045f, Rotation = 178, Length = UpperArm },
-        new(PlayerRig.ForearmBack, PlayerRig.UpperArmBack) { X = UpperArm, Rotation = 10, Length = Forearm },
-        new(PlayerRig.HandBack, PlayerRig.ForearmBack) { X = Forearm, Length = FigureProportions.Hand },
-        new(PlayerRig.UpperArmFront, PlayerRig.Chest) { X = ShoulderAlongChest, Y = 0.005f, Rotation = 182, Length = UpperArm },
-        new(PlayerRig.ForearmFront, PlayerRig.UpperArmFront) { X = UpperArm, Rotation = 10, Length = Forearm },
-        new(PlayerRig.HandFront, PlayerRig.ForearmFront) { X = Forearm, Length = FigureProportions.Hand },
-        new(PlayerRig.ThighBack, PlayerRig.Hips) { X = -0.02f, Y = -0.01f, Rotation = 4, Length = FigureProportions.Thigh },
-        new(PlayerRig.ThighFront, PlayerRig.Hips) { X = 0.02f, Y = -0.01f, Rotation = -2, Length = FigureProportions.Thigh },
+        PlayerRig.Spine, PlayerRig.Chest, PlayerRig.Neck, PlayerRig.Head,
+        PlayerRig.UpperArmBack, PlayerRig.ForearmBack, PlayerRig.HandBack,
+        PlayerRig.UpperArmFront, PlayerRig.ForearmFront, PlayerRig.HandFront,
     ];
+
+    public static List<BoneDescription> Bones()
+    {
+        var player = PlayerRig.Bones().ToDictionary(bone => bone.Name);
+        return
+        [
+            player[PlayerRig.Root],
+            player[PlayerRig.Hips] with { Y = 0f }, // seated: the hips are at the figure's origin
+            .. UpperBody.Select(name => player[name]),
+            new(PlayerRig.ThighBack, PlayerRig.Hips) { X = -0.02f, Y = -0.01f, Rotation = 4, Length = FigureProportions.Thigh },
+            new(PlayerRig.ThighFront, PlayerRig.Hips) { X = 0.02f, Y = -0.01f, Rotation = -2, Length = FigureProportions.Thigh },
+        ];
+    }
 
     public static List<SlotDescription> Slots() =>
     [

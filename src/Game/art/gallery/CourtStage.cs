@@ -39,13 +39,10 @@ public sealed class CourtStage
         manager.groundParent = ground.Transform;
         manager.basketParent = holders;
         scenery.SetActive(true);
-        Players = [AddPlayer(-1f, 1f, new CharacterLook { head = 2, tshirt = 0, shorts = 0, shoes = 0 }, "idle_with_ball"),
-            AddPlayer(1f, -1f, new CharacterLook { head = 16, tshirt = 3, shorts = 3, shoes = 3 }, "defense_idle")];
-        Holders = holders;
+        AddPlayer(-1f, 1f, new CharacterLook { head = 2, tshirt = 0, shorts = 0, shoes = 0 }, "idle_with_ball");
+        AddPlayer(1f, -1f, new CharacterLook { head = 16, tshirt = 3, shorts = 3, shoes = 3 }, "defense_idle");
     }
 
-    public IReadOnlyList<SkeletonFigure> Players { get; }
-    public IReadOnlyList<Transform> Holders { get; }
     public GameRuntime Runtime => _runtime;
 
     /// <summary>Runs frames and returns the last frame's world quads.</summary>
@@ -55,7 +52,7 @@ public sealed class CourtStage
         return _runtime.DrawList.World;
     }
 
-    private SkeletonFigure AddPlayer(float x, float facing, CharacterLook look, string animation)
+    private void AddPlayer(float x, float facing, CharacterLook look, string animation)
     {
         var player = new GameObject(_runtime, "Player");
         player.Transform.LocalPosition = new Vector3(x, 0f, 0f);
@@ -64,6 +61,5 @@ public sealed class CourtStage
         figure.SortingOrder = 205;
         CharacterManager.Instance.CreateCharacter(figure, look);
         figure.State!.SetAnimation(0, animation, true);
-        return figure;
     }
 }

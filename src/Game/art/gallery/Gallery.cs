@@ -21,10 +21,11 @@ public static class Gallery
     {
         Directory.CreateDirectory(directory);
         var clock = Stopwatch.StartNew();
-        var packs = PlayerArtPacks.Paint();
+        // The shared packs: the court sheets dress their figures from them too.
+        var packs = ArtLibrary.PlayerPacks;
         var paintTime = clock.ElapsedMilliseconds;
-        var data = PlayerSkeleton.Build(packs.Defaults);
-        using var typeface = GalleryFont.Load();
+        var data = ArtLibrary.PlayerData;
+        var typeface = BrandFonts.Bold;
         var looks = new GalleryLooks(data, packs);
 
         WriteHeads(Path.Combine(directory, "heads.png"), looks, typeface);

@@ -11,24 +11,14 @@ public static class AtlasPainter
     public static Atlas Paint(string atlasName, string pageName, AtlasLayout layout, IEnumerable<PartPicture> parts)
     {
         var partList = parts.ToList();
-        var pixels = PaintPixels(layout, partList);
-        var texture = Texture.FromPixels(layout.Width, layout.Height, pixels, pageName);
+        var texture = PaintedTexture.Paint(layout.Width, layout.Height, canvas =>
+        {
+            foreach (var part in partList)
+                PaintPart(canvas, layout, part);
+        }, pageName);
         var page = new AtlasPage(pageName, texture);
         var regions = partList.Select(p => new AtlasRegion(p.Name, 0, ToRectangle(layout.Regions[p.Name])));
         return new Atlas(atlasName, [page], regions);
-    }
-
-    /// <summary>RGBA bytes, not premultiplied, rows from the top.</summary>
-    public static byte[] PaintPixels(AtlasLayout layout, IReadOnlyList<PartPicture> parts)
-    {
-        using var bitmap = new SKBitmap(new SKImageInfo(layout.Width, layout.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            foreach (var part in parts)
-                PaintPart(canvas, layout, part);
-        }
-        return bitmap.Bytes;
     }
 
     /// <summary>Maps a part's units (y up) onto its region and paints it, clipped to the region.</summary>

@@ -16,15 +16,12 @@ public static class WorldPicture
     {
         var width = (int)MathF.Ceiling((right - left) * pixelsPerUnit);
         var height = (int)MathF.Ceiling((top - bottom) * pixelsPerUnit);
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using (var canvas = new SKCanvas(bitmap))
+        var texture = PaintedTexture.Paint(width, height, canvas =>
         {
-            canvas.Clear(SKColors.Transparent);
             canvas.Translate(-left * pixelsPerUnit, top * pixelsPerUnit);
             canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
             paint(canvas);
-        }
-        var texture = Texture.FromPixels(width, height, bitmap.Bytes, name);
+        }, name);
         var pivot = new Vector2(-left * pixelsPerUnit / width, -bottom * pixelsPerUnit / height);
         return new Sprite(texture, pivot: pivot, pixelsPerUnit: pixelsPerUnit, name: name);
     }

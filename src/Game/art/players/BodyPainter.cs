@@ -18,20 +18,30 @@ public static class BodyPainter
 
     public static IEnumerable<PartPicture> Parts(SKColor skin)
     {
-        yield return LimbSpec(PartNames.UpperArm, UpperArm, UpperArmRadius, ElbowRadius, skin, null);
-        yield return LimbSpec(PartNames.Forearm, Forearm, ElbowRadius, WristRadius, skin, null);
-        yield return LimbSpec(PartNames.Thigh, Thigh, ThighRadius, KneeRadius, skin, null);
+        foreach (var part in Arms(skin))
+            yield return part;
+        yield return LimbSpec(PartNames.Thigh, Thigh, ThighRadius, KneeRadius, skin);
         yield return new PartPicture(PartNames.Shin, new SKRect(-KneeRadius - Pad, -0.06f - Pad, Shin + AnkleRadius + Pad, KneeRadius + Pad),
             c => PaintShin(c, skin));
-        yield return new PartPicture(PartNames.Hand, new SKRect(-0.03f, -0.05f, 0.115f, 0.07f), c => PaintHand(c, skin));
-        yield return new PartPicture(PartNames.NeckPart, new SKRect(-0.06f, -0.06f, 0.06f, 0.09f), -90f, c => PaintNeck(c, skin));
+        yield return NeckPicture(skin);
     }
 
-    public static PartPicture LimbSpec(string name, float length, float r0, float r1, SKColor skin, Action<SKCanvas>? details) =>
+    /// <summary>Upper arm, forearm and hand: the spectators wear them too.</summary>
+    public static IEnumerable<PartPicture> Arms(SKColor skin)
+    {
+        yield return LimbSpec(PartNames.UpperArm, UpperArm, UpperArmRadius, ElbowRadius, skin);
+        yield return LimbSpec(PartNames.Forearm, Forearm, ElbowRadius, WristRadius, skin);
+        yield return new PartPicture(PartNames.Hand, new SKRect(-0.03f, -0.05f, 0.115f, 0.07f), c => PaintHand(c, skin));
+    }
+
+    public static PartPicture NeckPicture(SKColor skin) =>
+        new(PartNames.NeckPart, new SKRect(-0.06f, -0.06f, 0.06f, 0.09f), -90f, c => PaintNeck(c, skin));
+
+    private static PartPicture LimbSpec(string name, float length, float r0, float r1, SKColor skin) =>
         new(name, new SKRect(-r0 - Pad, -Math.Max(r0, r1) - Pad, length + r1 + Pad, Math.Max(r0, r1) + Pad), c =>
         {
             using var shape = Capsule(0f, length, r0, r1);
-            Ink.Paint(c, shape, skin, DownLight, (r0 + r1) * 0.5f, details);
+            Ink.Paint(c, shape, skin, DownLight, (r0 + r1) * 0.5f);
         });
 
     private static void PaintShin(SKCanvas c, SKColor skin)
@@ -42,7 +52,7 @@ public static class BodyPainter
         Ink.Paint(c, shape, skin, DownLight, 0.04f);
     }
 
-    public static void PaintHand(SKCanvas c, SKColor skin)
+    private static void PaintHand(SKCanvas c, SKColor skin)
     {
         using var palm = Oval(0.035f, 0f, 0.045f, 0.036f);
         using var fingers = Capsule(0.03f, 0.082f, 0.033f, 0.026f);
@@ -60,7 +70,7 @@ public static class BodyPainter
     }
 
     /// <summary>Painted upright: x forward, y up from the top of the chest.</summary>
-    public static void PaintNeck(SKCanvas c, SKColor skin)
+    private static void PaintNeck(SKCanvas c, SKColor skin)
     {
         using var neck = RoundRect(-NeckRadius, -0.045f, NeckRadius * 0.85f, 0.08f, NeckRadius * 0.8f);
         Ink.Paint(c, neck, skin, Ink.WorldLight, 0.03f, details: canvas =>

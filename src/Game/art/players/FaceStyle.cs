@@ -5,7 +5,6 @@ namespace QuenzilGames.Art;
 /// <summary>What makes one of the six faces itself: head shape, eyes, brows, mouth and small marks.</summary>
 public sealed record FaceStyle(
     string Name,
-    bool Female,
     int SkinTone,
     SKPoint[] Outline,
     float EyeSize,

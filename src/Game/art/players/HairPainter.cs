@@ -42,7 +42,7 @@ public static class HairPainter
         or HairCut.LongWavy or HairCut.Locs;
 
     /// <summary>What sits behind the head and stays with it (buns, puffs, volume); hanging hair is painted apart.</summary>
-    public static void PaintBack(SKCanvas c, HairCut cut, SKColor color, SKPath head)
+    public static void PaintBack(SKCanvas c, HairCut cut, SKColor color)
     {
         switch (cut)
         {

@@ -21,7 +21,7 @@ public static class HeadPainter
         using var head = Smooth(face.Outline);
         if (hangingHair)
             HairPainter.PaintHangingBack(c, hair, hairColor);
-        HairPainter.PaintBack(c, hair, hairColor, head);
+        HairPainter.PaintBack(c, hair, hairColor);
         Ink.Paint(c, head, skin, Light, 0.045f, details: canvas => Cheeks(canvas, face, skin));
         Ear(c, skin);
         Eyes(c, face);
@@ -40,13 +40,12 @@ public static class HeadPainter
         blush.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.012f);
         c.DrawOval(0.03f, 0.085f, 0.026f, 0.016f, blush);
         c.DrawOval(0.108f, 0.085f, 0.013f, 0.013f, blush);
-        if (face.Marks.HasFlag(FaceMark.Stubble) || face.Marks.HasFlag(FaceMark.Goatee))
+        if (face.Marks.HasFlag(FaceMark.Stubble))
         {
             using var shadow = Ink.FillPaint(Palette.Darker(skin, 0.22f).WithAlpha(120));
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.006f);
             using var jaw = Smooth(P(-0.01f, 0.03f), P(0.03f, 0.07f), P(0.125f, 0.05f), P(0.1f, 0.0f), P(0.04f, -0.01f));
-            if (face.Marks.HasFlag(FaceMark.Stubble))
-                c.DrawPath(jaw, shadow);
+            c.DrawPath(jaw, shadow);
         }
     }
 

@@ -11,17 +11,17 @@ public static class HeadStyles
 {
     public static readonly FaceStyle[] Faces =
     [
-        new("round", true, 0, Outline(chinX: 0.05f, chinY: 0.01f, jaw: 0.0f, cheek: 0.132f, top: 0.28f),
+        new("round", 0, Outline(chinX: 0.05f, chinY: 0.01f, jaw: 0.0f, cheek: 0.132f, top: 0.28f),
             1.15f, false, 0.9f, 0.5f, MouthShape.Smile, 0.75f, FaceMark.Freckles | FaceMark.Lashes | FaceMark.Lips, Palette.HairBrown, SKColor.Parse("#4E7A3A")),
-        new("oval", true, 1, Outline(chinX: 0.062f, chinY: -0.014f, jaw: -0.012f, cheek: 0.118f, top: 0.292f),
+        new("oval", 1, Outline(chinX: 0.062f, chinY: -0.014f, jaw: -0.012f, cheek: 0.118f, top: 0.292f),
             1.0f, true, 1.3f, 0.7f, MouthShape.Calm, 0.95f, FaceMark.Lashes | FaceMark.Lips | FaceMark.Earrings, Palette.HairBlack, SKColor.Parse("#3A2418")),
-        new("heart", true, 0, Outline(chinX: 0.078f, chinY: -0.006f, jaw: -0.038f, cheek: 0.134f, top: 0.284f),
+        new("heart", 0, Outline(chinX: 0.078f, chinY: -0.006f, jaw: -0.038f, cheek: 0.134f, top: 0.284f),
             1.08f, true, 0.8f, 1.2f, MouthShape.Grin, 0.8f, FaceMark.Lashes | FaceMark.BeautySpot | FaceMark.Lips, Palette.HairDarkBrown, SKColor.Parse("#3D6FB8")),
-        new("square", false, 0, Outline(chinX: 0.066f, chinY: -0.004f, jaw: 0.05f, cheek: 0.128f, top: 0.274f),
+        new("square", 0, Outline(chinX: 0.066f, chinY: -0.004f, jaw: 0.05f, cheek: 0.128f, top: 0.274f),
             0.88f, false, 2.0f, 0.0f, MouthShape.Smirk, 1.2f, FaceMark.Stubble, Palette.HairDarkBrown, SKColor.Parse("#7A5A2E")),
-        new("long", false, 1, Outline(chinX: 0.066f, chinY: -0.034f, jaw: 0.02f, cheek: 0.12f, top: 0.292f),
+        new("long", 1, Outline(chinX: 0.066f, chinY: -0.034f, jaw: 0.02f, cheek: 0.12f, top: 0.292f),
             0.95f, true, 1.6f, 0.25f, MouthShape.Calm, 1.25f, FaceMark.Goatee | FaceMark.HalfLids, Palette.HairBlack, SKColor.Parse("#2E1C14")),
-        new("cheery", false, 0, Outline(chinX: 0.046f, chinY: 0.014f, jaw: 0.014f, cheek: 0.14f, top: 0.27f),
+        new("cheery", 0, Outline(chinX: 0.046f, chinY: 0.014f, jaw: 0.014f, cheek: 0.14f, top: 0.27f),
             0.82f, false, 1.3f, 1.0f, MouthShape.Grin, 0.9f, FaceMark.Dimples | FaceMark.Freckles, Palette.HairAuburn, SKColor.Parse("#4A86C8")),
     ];
 

@@ -57,5 +57,4 @@ public static class PlayerParts
             .Concat(Shoes(KitDesign.Shoes[0])).Concat(Ball(BallDesign.All[0]))
             .ToDictionary(p => p.Name, StringComparer.Ordinal);
 
-    public static SKRect BoundsOf(string part) => Catalogue[part].Bounds;
 }
