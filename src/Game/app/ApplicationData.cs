@@ -31,13 +31,22 @@ public sealed class ApplicationData : Component
     protected override void OnStart()
     {
         StartRoutine(nameof(LoadDelay), LoadDelay());
-        InitLanguagePack();
-        UserCareer.Load();
-        SetQuality(Runtime);
+        LoadGame(Runtime);
         EngineLog.Write("detail level: " + UserCareer.settings["detailsL"]);
         EngineLog.Write("Memory: " + Device.Current.SystemMemoryMb);
         if (logText != null)
             logText.Text = DiagnosticsText();
+    }
+
+    /// <summary>
+    /// The language table, the career and the quality settings; a match started from the command line loads the same
+    /// (through an instance of its own, so <paramref name="runtime"/> is passed in).
+    /// </summary>
+    public void LoadGame(GameRuntime runtime)
+    {
+        InitLanguagePack();
+        UserCareer.Load();
+        SetQuality(runtime);
     }
 
     /// <summary>Reads the language table in the language the system asks for.</summary>

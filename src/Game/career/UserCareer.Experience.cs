@@ -98,5 +98,5 @@ public static partial class UserCareer
         return table;
     }
 
-    private static int ExperienceNeeded(int level) => experianceLabel[Math.Clamp(level, 0, TopLevel)];
+    internal static int ExperienceNeeded(int level) => experianceLabel[Math.Clamp(level, 0, TopLevel)];
 }

@@ -80,8 +80,8 @@ public class CharacterManager : Component
         var player = UserCareer.playerLook;
         var look = new CharacterLook
         {
-            head = player == null ? GameRandom.Range(0, CharacterLook.HEADS_TOTAL) : GameRandom.RangeExcept(CharacterLook.HEADS_TOTAL, [player.head]),
-            tshirt = player == null ? GameRandom.Range(0, CharacterLook.TSHIRT_AMOUNT) : GameRandom.RangeExcept(CharacterLook.TSHIRT_AMOUNT, [player.tshirt]),
+            head = GameRandom.RangeExcept(CharacterLook.HEADS_TOTAL, [player.head]),
+            tshirt = GameRandom.RangeExcept(CharacterLook.TSHIRT_AMOUNT, [player.tshirt]),
             shorts = GameRandom.Range(0, CharacterLook.SHORTS_AMOUNT),
             shoes = GameRandom.Range(0, CharacterLook.SHOES_AMOUNT),
         };

@@ -133,7 +133,7 @@ public sealed class GameMenu : Component
     private void SetExpStatic(int level)
     {
         if (expStatic != null)
-            expStatic.Text = UserCareer.experianceLabel[Math.Clamp(level, 0, UserCareer.experianceLabel.Count - 1)].ToString(CultureInfo.InvariantCulture);
+            expStatic.Text = UserCareer.ExperienceNeeded(level).ToString(CultureInfo.InvariantCulture);
     }
 
     private IEnumerator<Wait> WaitWithEndCountSound()

@@ -33,9 +33,7 @@ public sealed class GameLaunch : Component
     protected override void OnStart()
     {
         ApplicationData.ChooseDeviceClassOnFirstStart();
-        new ApplicationData().InitLanguagePack();
-        UserCareer.Load();
-        ApplicationData.SetQuality(Runtime);
+        new ApplicationData().LoadGame(Runtime);
         Play(Runtime, request);
     }
 
@@ -62,7 +60,7 @@ public sealed class GameLaunch : Component
         league.CheckPlayersName();
         if (!league.IsNextMatchAvailable())
             league.Reset();
-        UserCareer.courtLook = Draw(league.courtsLook);
+        UserCareer.courtLook = CourtLook.Draw(league.courtsLook);
         league.PlayNextMatch();
         return true;
     }
@@ -77,10 +75,8 @@ public sealed class GameLaunch : Component
         UserCareer.currentChallengeId = index;
         var challenge = challenges[index];
         UserCareer.currentChallenge = challenge;
-        UserCareer.courtLook = Draw(challenge.courtsLook);
+        UserCareer.courtLook = CourtLook.Draw(challenge.courtsLook);
         challenge.Load();
         return true;
     }
-
-    private static CourtLook? Draw(CourtLook[]? courts) => courts is { Length: > 0 } ? GameRandom.Pick(courts) : null;
 }

@@ -20,7 +20,7 @@ public static class InitScene
         var logo = UiParts.Picture(canvas, "Logo", UiParts.SpriteOf(StudioLogoPainter.Paint()), new Vector2(StudioLogoPainter.Width, StudioLogoPainter.Height) * 0.9f);
         logo.Color = Color4.White.WithAlpha(0f);
 
-        var splash = UiParts.FullPicture(canvas, "Splash", UiParts.SpriteOf(TitleSplashPainter.Paint())).GameObject;
+        var splash = UiParts.FullPicture(canvas, "Splash", UiParts.TitleSplash).GameObject;
         splash.SetActive(false);
         var loading = LoadingIndicator(canvas);
         loading.SetActive(false);
@@ -41,7 +41,7 @@ public static class InitScene
         group.Pivot = new Vector2(1, 0);
         group.SetSize(new Vector2(560, 140));
         group.AnchoredPosition = new Vector2(-40, 30);
-        var ring = UiParts.Picture(group, "Circle", UiParts.SpriteOf(LoadingRingPainter.Paint()), new Vector2(110, 110), new Vector2(210, 0));
+        var ring = UiParts.Picture(group, "Circle", UiParts.LoadingRing, new Vector2(110, 110), new Vector2(210, 0));
         ring.GameObject.AddComponent<LoadingCircle>();
         UiParts.TranslatedText(group, "Label", "TID_LOADING", 44, new Vector2(400, 90), new Vector2(-60, 0), TextAlignment.MiddleRight);
         return group.GameObject;

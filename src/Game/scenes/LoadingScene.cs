@@ -10,7 +10,7 @@ public static class LoadingScene
     {
         UiParts.Camera(runtime, InitScene.Stage);
         var canvas = UiParts.Canvas(runtime);
-        UiParts.FullPicture(canvas, "Splash", UiParts.SpriteOf(TitleSplashPainter.Paint()));
+        UiParts.FullPicture(canvas, "Splash", UiParts.TitleSplash);
         InitScene.LoadingIndicator(canvas);
     }
 }

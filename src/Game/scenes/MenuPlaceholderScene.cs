@@ -17,10 +17,10 @@ public static class MenuPlaceholderScene
     {
         UiParts.Camera(runtime, InitScene.Stage);
         var canvas = UiParts.Canvas(runtime);
-        UiParts.FullPicture(canvas, "Background", UiParts.SpriteOf(TitleSplashPainter.Paint()));
+        UiParts.FullPicture(canvas, "Background", UiParts.TitleSplash);
         UiParts.FullPicture(canvas, "Dim", UiParts.SpriteOf(Texture.White), Color4.FromHex("#0E1020").WithAlpha(0.45f));
 
-        var panel = UiParts.Panel(canvas, "Panel", PanelPainter.Paint(), new Vector2(1160, 280), new Vector2(0, -210)).RectTransform;
+        var panel = UiParts.Panel(canvas, "Panel", GameHudPainter.Panel(), new Vector2(1160, 280), new Vector2(0, -210)).RectTransform;
         UiParts.TranslatedText(panel, "Message", "TID_MENU_COMING_SOON", 54, new Vector2(1040, 100), new Vector2(0, 55));
         var tip = UiParts.TranslatedText(panel, "Tip", TipOfTheVisit(), 38, new Vector2(1040, 120), new Vector2(0, -55));
         tip.Color = UiParts.TextGold;

@@ -15,6 +15,9 @@ public static class UiParts
     public static readonly Color4 TextGold = Of(Palette.Gold);
     public static readonly Color4 OutlineColor = Of(Palette.Outline);
 
+    private static readonly Lazy<Sprite> Splash = new(() => SpriteOf(TitleSplashPainter.Paint()));
+    private static readonly Lazy<Sprite> Ring = new(() => SpriteOf(LoadingRingPainter.Paint()));
+
     /// <summary>Speed of a player's name too long for its plate: about 80 canvas units a second.</summary>
     public const float NameTickerSpeed = 100f;
 
@@ -113,6 +116,11 @@ public static class UiParts
     }
 
     public static Sprite SpriteOf(Texture texture) => new(texture, pixelsPerUnit: 1f);
+
+    /// <summary>The title picture behind the start-up, loading and menu screens, painted once for the run.</summary>
+    public static Sprite TitleSplash => Splash.Value;
+
+    public static Sprite LoadingRing => Ring.Value;
 
     /// <summary>A palette colour for the interface.</summary>
     public static Color4 Of(SkiaSharp.SKColor color) => new(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f);
