@@ -136,7 +136,7 @@ public abstract class Component
             OnDestroy();
         IsDestroyed = true;
         Runtime.Routines.StopAll(this);
-        Runtime.Components.Unregister(this);
+        Runtime.Components.MarkSweepNeeded();
         GameObject.RemoveComponent(this);
     }
 

@@ -17,8 +17,6 @@ public sealed class ComponentRegistry
     private readonly Queue<Component> _pendingStart = new();
     private bool _sweepNeeded;
 
-    public int FrameComponentCount => _frame.Count;
-
     internal void Register(Component component)
     {
         var calls = OverrideCache.GetOrAdd(component.GetType(), FindOverrides);
@@ -27,7 +25,8 @@ public sealed class ComponentRegistry
         if (calls.Late) _late.Add(component);
     }
 
-    internal void Unregister(Component component) => _sweepNeeded = true;
+    /// <summary>A component was destroyed: the loops drop it at the next sweep.</summary>
+    internal void MarkSweepNeeded() => _sweepNeeded = true;
 
     internal void QueueStart(Component component) => _pendingStart.Enqueue(component);
 

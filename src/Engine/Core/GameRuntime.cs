@@ -54,8 +54,6 @@ public sealed class GameRuntime : IDisposable
     /// <summary>The runtime the game code's static facades use; set by <see cref="Bind"/>.</summary>
     public static GameRuntime Current => _current ?? throw new InvalidOperationException("No game runtime is bound.");
 
-    public static bool HasCurrent => _current != null;
-
     public Logger Log { get; }
 
     /// <summary>The preferences store; changes are committed together at the end of each frame.</summary>
@@ -170,7 +168,6 @@ public sealed class GameRuntime : IDisposable
         Components.RunPendingStarts();
         Components.RunPhysicsStep();
         Physics.Step(FrameClock.FixedStep);
-        Clock.AdvancePhysicsStep();
         Clock.InPhysicsStep = false;
     }
 

@@ -18,14 +18,11 @@ public sealed class SceneDirector
 
     public Scene ActiveScene { get; private set; }
     public Scene PersistentScene { get; }
-    public bool IsLoadPending => _pending != null;
 
     /// <summary>Raised after a scene was built and activated.</summary>
     public event Action<Scene>? SceneLoaded;
 
     public void Register(string name, Action<Scene> builder) => _builders[name] = builder;
-
-    public bool IsRegistered(string name) => _builders.ContainsKey(name);
 
     /// <summary>Loads the scene at the end of the current frame.</summary>
     public void Load(string name)

@@ -6,13 +6,16 @@ public sealed class Animation
     public Animation(string name, IReadOnlyList<Timeline> timelines, float duration)
     {
         Name = name;
-        Timelines = timelines;
+        Timelines = _timelines = timelines.ToArray();
         Duration = duration;
         Events = timelines.OfType<EventTimeline>().FirstOrDefault();
         _keyedBoneProperties = timelines.OfType<BoneTimeline>().Select(t => (t.BoneIndex, t.Property)).ToHashSet();
     }
 
     private readonly HashSet<(int Bone, BoneProperty Property)> _keyedBoneProperties;
+
+    // Looped by index every frame: walking the read-only list would box an enumerator each time.
+    private readonly Timeline[] _timelines;
 
     public string Name { get; }
     public IReadOnlyList<Timeline> Timelines { get; }
@@ -21,8 +24,8 @@ public sealed class Animation
 
     public void Apply(Skeleton skeleton, float time, float alpha)
     {
-        foreach (var timeline in Timelines)
-            timeline.Apply(skeleton, time, alpha);
+        for (var i = 0; i < _timelines.Length; i++)
+            _timelines[i].Apply(skeleton, time, alpha);
     }
 
     /// <summary>
@@ -31,7 +34,7 @@ public sealed class Animation
     /// </summary>
     public void ApplyMixedOver(Animation from, Skeleton skeleton, float time, float alpha)
     {
-        foreach (var timeline in from.Timelines)
+        foreach (var timeline in from._timelines)
             if (timeline is BoneTimeline bone && !_keyedBoneProperties.Contains((bone.BoneIndex, bone.Property)))
                 bone.ApplySetup(skeleton, alpha);
         Apply(skeleton, time, alpha);

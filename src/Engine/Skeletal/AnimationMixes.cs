@@ -7,8 +7,6 @@ public sealed class AnimationMixes
 
     public float DefaultMix { get; set; }
 
-    public IReadOnlyDictionary<(string From, string To), float> Pairs => _pairs;
-
     public void Set(string from, string to, float duration) => _pairs[(from, to)] = Math.Max(0f, duration);
 
     public float Get(Animation from, Animation to) => _pairs.GetValueOrDefault((from.Name, to.Name), DefaultMix);

@@ -29,14 +29,4 @@ public sealed class AttachmentTimeline : Timeline
         var name = _keys[index].AttachmentName;
         slot.Attachment = name == null ? null : skeleton.GetAttachment(slot, name);
     }
-
-    /// <summary>The attachment name keyed at a time (null before the first key or for an empty key).</summary>
-    public string? NameAt(float time)
-    {
-        string? name = null;
-        foreach (var key in _keys)
-            if (key.Time <= time)
-                name = key.AttachmentName;
-        return name;
-    }
 }

@@ -25,8 +25,12 @@ public sealed class RegionAttachment : Attachment
     public float Height { get; init; }
     public Color4 Color { get; init; } = Color4.White;
 
-    /// <summary>The corners bottom-left, bottom-right, top-right, top-left in the bone's space.</summary>
-    public (Vector2, Vector2, Vector2, Vector2) LocalCorners()
+    private (Vector2, Vector2, Vector2, Vector2)? _corners;
+
+    /// <summary>The corners bottom-left, bottom-right, top-right, top-left in the bone's space (worked out once: the placement never changes).</summary>
+    public (Vector2, Vector2, Vector2, Vector2) LocalCorners() => _corners ??= CornersOf();
+
+    private (Vector2, Vector2, Vector2, Vector2) CornersOf()
     {
         var m = Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(X, Y);
         float w = Width / 2f, h = Height / 2f;

@@ -48,8 +48,6 @@ public sealed class SkeletonData
 
     public Animation? FindAnimation(string name) => _animations.GetValueOrDefault(name);
 
-    public EventData? FindEvent(string name) => _events.GetValueOrDefault(name);
-
     public BoneData? FindBone(string name) => Bones.FirstOrDefault(b => b.Name == name);
 
     public SlotData? FindSlot(string name) => Slots.FirstOrDefault(s => s.Name == name);

@@ -12,8 +12,11 @@ public static class SkeletonDrawing
         Skeleton skeleton, Matrix3x2 toOutput, Color4 tint,
         IReadOnlyDictionary<AtlasPage, AtlasPage>? pageOverrides, List<Quad> output)
     {
-        foreach (var slot in skeleton.Slots)
+        // By index: walking the read-only list would box an enumerator for every figure every frame.
+        var slots = skeleton.Slots;
+        for (var i = 0; i < slots.Count; i++)
         {
+            var slot = slots[i];
             if (slot.Attachment is not RegionAttachment region)
                 continue;
             var color = tint * slot.Color * region.Color;

@@ -15,8 +15,5 @@ public sealed class Skin
 
     public Attachment? Find(int slotIndex, string name) => _attachments.GetValueOrDefault((slotIndex, name));
 
-    public IEnumerable<Attachment> AttachmentsOf(int slotIndex) =>
-        _attachments.Where(pair => pair.Key.Slot == slotIndex).Select(pair => pair.Value);
-
     public override string ToString() => Name;
 }

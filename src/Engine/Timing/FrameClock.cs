@@ -21,9 +21,6 @@ public sealed class FrameClock
     /// <summary>Game seconds since start-up; stands still while the time scale is 0.</summary>
     public double GameTime { get; private set; }
 
-    /// <summary>Game time at the current physics step while one runs.</summary>
-    public double FixedTime { get; private set; }
-
     public float TimeScale
     {
         get => _timeScale;
@@ -64,5 +61,4 @@ public sealed class FrameClock
         return steps;
     }
 
-    internal void AdvancePhysicsStep() => FixedTime += FixedStep;
 }

@@ -90,15 +90,18 @@ public sealed class Tween : IWaitable
     public Tween SetTarget(object target)
     {
         Target = target;
-        Owner = target switch
-        {
-            GameObject gameObject => gameObject,
-            Component component => component.GameObject,
-            Transform transform => transform.GameObject,
-            _ => null,
-        };
+        Owner = OwnerOf(target);
         return this;
     }
+
+    /// <summary>The scene object a target belongs to, if it is one, a component or a transform.</summary>
+    internal static GameObject? OwnerOf(object target) => target switch
+    {
+        GameObject gameObject => gameObject,
+        Component component => component.GameObject,
+        Transform transform => transform.GameObject,
+        _ => null,
+    };
 
     /// <summary>Moves the tween to the real-time clock (true) or the game clock (false), keeping its progress.</summary>
     public Tween SetRealTime(bool realTime = true)

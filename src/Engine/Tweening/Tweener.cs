@@ -15,14 +15,12 @@ public sealed class Tweener
     private readonly Func<double> _now;
     private readonly List<Tween> _tweens = new();
     private readonly List<Tween> _snapshot = new();
-    private readonly Predicate<Tween> _isFinishedHere;
 
     private Tweener(Func<double> now, bool isRealTime)
     {
         _now = now;
         IsRealTime = isRealTime;
         Partner = this;
-        _isFinishedHere = t => t.IsDone || t.Tweener != this; // made once: a capturing lambda would allocate every frame
     }
 
     public bool IsRealTime { get; }
@@ -30,7 +28,7 @@ public sealed class Tweener
     /// <summary>The current time of this tweener's clock in seconds.</summary>
     public double Now => _now();
 
-    public int ActiveCount => _tweens.Count(t => !t.IsDone && t.Tweener == this);
+    public int ActiveCount => _tweens.Count(t => !t.IsDone);
 
     /// <summary>The tweener of the other clock.</summary>
     internal Tweener Partner { get; private set; }
@@ -45,13 +43,7 @@ public sealed class Tweener
     }
 
     /// <summary>The game-time tweener of the runtime that the target lives in; of the bound runtime for a target outside the scene.</summary>
-    internal static Tweener GameTweensOf(object target) => target switch
-    {
-        Component component => component.Runtime.GameTweens,
-        Transform transform => transform.GameObject.Runtime.GameTweens,
-        GameObject gameObject => gameObject.Runtime.GameTweens,
-        _ => GameRuntime.Current.GameTweens,
-    };
+    internal static Tweener GameTweensOf(object target) => (Tween.OwnerOf(target)?.Runtime ?? GameRuntime.Current).GameTweens;
 
     public Tween To(Func<float> getter, Action<float> setter, float end, float seconds) =>
         Create(getter, setter, end, seconds, Interpolation.Lerp);
@@ -102,7 +94,7 @@ public sealed class Tweener
         foreach (var tween in _snapshot)
             if (tween.Tweener == this)
                 tween.Update();
-        _tweens.RemoveAll(_isFinishedHere);
+        _tweens.RemoveAll(static t => t.IsDone); // a tween that changed clocks has already left this list
         _snapshot.Clear();
     }
 

@@ -237,11 +237,12 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         var view = viewRect.Rect;
         Span<Vector2> corners = stackalloc Vector2[4];
         Content!.GetCanvasCorners(corners);
+        Matrix3x2.Invert(viewRect.WorldMatrix, out var toView);
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         foreach (var corner in corners)
         {
-            var local = viewRect.InverseTransformPoint(corner);
+            var local = Vector2.Transform(corner, toView);
             min = Vector2.Min(min, local);
             max = Vector2.Max(max, local);
         }

@@ -52,8 +52,6 @@ public sealed class Font
         return Cache.GetOrAdd(fullPath, p => new Lazy<Font>(() => new Font(p))).Value;
     }
 
-    public bool HasGlyph(char character) => _advances.ContainsKey(character);
-
     /// <summary>The character that is laid out and drawn for this one: tabs become spaces, missing glyphs '?'.</summary>
     public char Resolve(char character)
     {

@@ -21,9 +21,6 @@ public sealed class TextLayout
     /// <summary>Height of the lines shown: one line height plus a line advance for each further line.</summary>
     public float Height { get; internal set; }
 
-    /// <summary>Lines the text breaks into before any are cut.</summary>
-    public int TotalLineCount => Ranges.Count;
-
     /// <summary>Lines were dropped or cut with "…".</summary>
     public bool IsTruncated { get; internal set; }
 
