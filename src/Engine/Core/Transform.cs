@@ -79,7 +79,7 @@ public class Transform
             if (_worldDirty)
             {
                 var local = Matrix3x2.CreateScale(_localScale.X, _localScale.Y)
-                    * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f)
+                    * Matrix3x2.CreateRotation(Angles.ToRadians(_localRotation))
                     * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
                 _world = Parent == null ? local : local * Parent.WorldMatrix;
                 _worldDirty = false;

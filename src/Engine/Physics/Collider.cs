@@ -128,7 +128,7 @@ public abstract class Collider : Component
     internal void AttachToOwnBody(World world)
     {
         (_ownBodyPosition, _ownBodyRotation) = ObjectPose.Of(Transform);
-        _ownBody = world.CreateBody(_ownBodyPosition.ToAether(), VectorConversions.ToRadians(_ownBodyRotation), BodyType.Static);
+        _ownBody = world.CreateBody(_ownBodyPosition.ToAether(), Angles.ToRadians(_ownBodyRotation), BodyType.Static);
         AttachTo(_ownBody, null);
     }
 
@@ -173,14 +173,14 @@ public abstract class Collider : Component
         if (position == _ownBodyPosition && rotation == _ownBodyRotation)
             return;
         (_ownBodyPosition, _ownBodyRotation) = (position, rotation);
-        _ownBody!.SetTransform(position.ToAether(), VectorConversions.ToRadians(rotation));
+        _ownBody!.SetTransform(position.ToAether(), Angles.ToRadians(rotation));
     }
 
     /// <summary>Maps this object's local space to the space of the body it belongs to.</summary>
     private Matrix3x2 ShapeMatrix()
     {
         var (position, rotation) = ObjectPose.Of(Host?.Transform ?? Transform);
-        var worldToBody = Matrix3x2.CreateTranslation(-position) * Matrix3x2.CreateRotation(-VectorConversions.ToRadians(rotation));
+        var worldToBody = Matrix3x2.CreateTranslation(-position) * Matrix3x2.CreateRotation(-Angles.ToRadians(rotation));
         return Transform.WorldMatrix * worldToBody;
     }
 

@@ -148,14 +148,14 @@ public sealed class PhysicsBody : Component
         get => _kind switch
         {
             BodyKind.Static => 0f,
-            BodyKind.Dynamic when Body != null => VectorConversions.ToDegrees(Body.AngularVelocity),
+            BodyKind.Dynamic when Body != null => Angles.ToDegrees(Body.AngularVelocity),
             _ => _angularVelocity,
         };
         set
         {
             _angularVelocity = value;
             if (Body != null && _kind != BodyKind.Static)
-                Body.AngularVelocity = VectorConversions.ToRadians(value);
+                Body.AngularVelocity = Angles.ToRadians(value);
         }
     }
 
@@ -203,7 +203,7 @@ public sealed class PhysicsBody : Component
     internal void CreateIn(World world)
     {
         var (position, rotation) = ObjectPose.Of(Transform);
-        Body = world.CreateBody(position.ToAether(), VectorConversions.ToRadians(rotation), BodyType.Static);
+        Body = world.CreateBody(position.ToAether(), Angles.ToRadians(rotation), BodyType.Static);
         Body.Tag = this;
         Body.LinearDamping = _linearDrag;
         Body.AngularDamping = _angularDrag;
@@ -265,7 +265,7 @@ public sealed class PhysicsBody : Component
         var angle = Body.Rotation;
         if (position == _writtenPosition && angle == _writtenAngle)
             return;
-        WriteTransform(position, VectorConversions.WrapDegrees(VectorConversions.ToDegrees(angle)));
+        WriteTransform(position, VectorConversions.WrapDegrees(Angles.ToDegrees(angle)));
         RememberBodyPlacement();
     }
 
@@ -275,7 +275,7 @@ public sealed class PhysicsBody : Component
         var angle = placement.q.Phase;
         Body!.SetTransform(placement.p, angle);
         Body.Awake = true;
-        WriteTransform(placement.p.ToNumerics(), VectorConversions.WrapDegrees(VectorConversions.ToDegrees(angle)));
+        WriteTransform(placement.p.ToNumerics(), VectorConversions.WrapDegrees(Angles.ToDegrees(angle)));
         RememberBodyPlacement();
     }
 
@@ -294,7 +294,7 @@ public sealed class PhysicsBody : Component
         if (_kind == BodyKind.Static)
             return;
         body.LinearVelocity = _velocity.ToAether();
-        body.AngularVelocity = VectorConversions.ToRadians(_angularVelocity);
+        body.AngularVelocity = Angles.ToRadians(_angularVelocity);
     }
 
     /// <summary>Sweeps the body to where the game put it, if it did; returns whether it follows the transform this step.</summary>
@@ -313,12 +313,12 @@ public sealed class PhysicsBody : Component
         if (following)
         {
             body.LinearVelocity = (_followPosition - body.Position.ToNumerics()).ToAether() / dt;
-            body.AngularVelocity = VectorConversions.ShortestTurn(VectorConversions.ToRadians(_followRotation) - body.Rotation) / dt;
+            body.AngularVelocity = VectorConversions.ShortestTurn(Angles.ToRadians(_followRotation) - body.Rotation) / dt;
         }
         else
         {
             body.LinearVelocity = _velocity.ToAether();
-            body.AngularVelocity = VectorConversions.ToRadians(_angularVelocity);
+            body.AngularVelocity = Angles.ToRadians(_angularVelocity);
         }
         return following;
     }
@@ -335,7 +335,7 @@ public sealed class PhysicsBody : Component
 
     private void Teleport(Vector2 position, float rotation)
     {
-        Body!.SetTransform(position.ToAether(), VectorConversions.ToRadians(rotation));
+        Body!.SetTransform(position.ToAether(), Angles.ToRadians(rotation));
         Body.Awake = true;
         (_seenPosition, _seenRotation) = (position, rotation);
     }

@@ -13,11 +13,6 @@ internal static class VectorConversions
 
     public static Vector2 ToNumerics(this AetherVector2 v) => new(v.X, v.Y);
 
-    /// <summary>Rounded exactly as a transform turns its rotation into a matrix.</summary>
-    public static float ToRadians(float degrees) => degrees * MathF.PI / 180f;
-
-    public static float ToDegrees(float radians) => radians * 180f / MathF.PI;
-
     /// <summary>The turn of the same effect within [-π, π]: bodies turn the short way round.</summary>
     public static float ShortestTurn(float radians) => radians - 2f * MathF.PI * MathF.Round(radians / (2f * MathF.PI));
 

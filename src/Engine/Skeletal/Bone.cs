@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenzil.Engine.Core;
 
 namespace Quenzil.Engine.Skeletal;
 
@@ -33,7 +34,7 @@ public sealed class Bone
     public Vector2 WorldPosition => new(WorldMatrix.M31, WorldMatrix.M32);
 
     /// <summary>Direction of the bone's x axis in skeleton space, degrees counter-clockwise.</summary>
-    public float WorldRotation => MathF.Atan2(WorldMatrix.M12, WorldMatrix.M11) * 180f / MathF.PI;
+    public float WorldRotation => Angles.ToDegrees(MathF.Atan2(WorldMatrix.M12, WorldMatrix.M11));
 
     public void SetToSetupPose()
     {
@@ -55,7 +56,7 @@ public sealed class Bone
     internal void UpdateWorldTransform()
     {
         var local = Matrix3x2.CreateScale(ScaleX, ScaleY)
-            * Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f)
+            * Matrix3x2.CreateRotation(Angles.ToRadians(Rotation))
             * Matrix3x2.CreateTranslation(X, Y);
         WorldMatrix = Parent == null ? local : local * Parent.WorldMatrix;
     }

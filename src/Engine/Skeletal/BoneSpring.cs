@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenzil.Engine.Core;
 
 namespace Quenzil.Engine.Skeletal;
 
@@ -113,7 +114,7 @@ public sealed class BoneSpring
         var to = tip - origin;
         if (to.LengthSquared() < 1e-12f || Data.MaxAngle == 0f)
             return 0f;
-        var degrees = MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)) * 180f / MathF.PI;
+        var degrees = Angles.ToDegrees(MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)));
         var limited = Data.MaxAngle * MathF.Tanh(degrees / Data.MaxAngle);
         // Under a mirrored parent a counter-clockwise turn in the skeleton is a clockwise local one.
         return Bone.Parent is { } parent && parent.WorldMatrix.GetDeterminant() < 0f ? -limited : limited;

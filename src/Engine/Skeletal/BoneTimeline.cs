@@ -1,3 +1,5 @@
+using Quenzil.Engine.Core;
+
 namespace Quenzil.Engine.Skeletal;
 
 /// <summary>Rotation, translation or scale keys of one bone.</summary>
@@ -28,7 +30,7 @@ public sealed class BoneTimeline : Timeline
         {
             case BoneProperty.Rotate:
                 var target = setup.Rotation + a;
-                bone.Rotation += ShortestTurn(bone.Rotation, target) * alpha;
+                bone.Rotation += Angles.DeltaDegrees(bone.Rotation, target) * alpha;
                 break;
             case BoneProperty.Translate:
                 bone.X += (setup.X + a - bone.X) * alpha;
@@ -49,7 +51,7 @@ public sealed class BoneTimeline : Timeline
         switch (Property)
         {
             case BoneProperty.Rotate:
-                bone.Rotation += ShortestTurn(bone.Rotation, setup.Rotation) * alpha;
+                bone.Rotation += Angles.DeltaDegrees(bone.Rotation, setup.Rotation) * alpha;
                 break;
             case BoneProperty.Translate:
                 bone.X += (setup.X - bone.X) * alpha;
@@ -76,13 +78,5 @@ public sealed class BoneTimeline : Timeline
         var to = _keys[next];
         var t = from.Curve.Evaluate((time - from.Time) / (to.Time - from.Time));
         return (from.A + (to.A - from.A) * t, from.B + (to.B - from.B) * t);
-    }
-
-    private static float ShortestTurn(float from, float to)
-    {
-        var delta = (to - from) % 360f;
-        if (delta > 180f) delta -= 360f;
-        if (delta < -180f) delta += 360f;
-        return delta;
     }
 }

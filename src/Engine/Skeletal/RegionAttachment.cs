@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quenzil.Engine.Rendering;
+using Quenzil.Engine.Core;
 
 namespace Quenzil.Engine.Skeletal;
 
@@ -32,7 +33,7 @@ public sealed class RegionAttachment : Attachment
 
     private (Vector2, Vector2, Vector2, Vector2) CornersOf()
     {
-        var m = Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(X, Y);
+        var m = Matrix3x2.CreateRotation(Angles.ToRadians(Rotation)) * Matrix3x2.CreateTranslation(X, Y);
         float w = Width / 2f, h = Height / 2f;
         return (Vector2.Transform(new(-w, -h), m), Vector2.Transform(new(w, -h), m),
             Vector2.Transform(new(w, h), m), Vector2.Transform(new(-w, h), m));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenzil.Engine.Core;
 
 namespace Quenzil.Engine.Tweening;
 
@@ -20,7 +21,7 @@ internal sealed class ShakePath
         for (var i = 0; i < shakes; i++)
         {
             var reach = fadeOut ? strength * (shakes - i) / shakes : strength;
-            var radians = angle * MathF.PI / 180f;
+            var radians = Angles.ToRadians(angle);
             points[i + 1] = new Vector2(MathF.Cos(radians), MathF.Sin(radians)) * reach;
             angle += 180f + (random.NextSingle() * 2f - 1f) * randomness;
         }

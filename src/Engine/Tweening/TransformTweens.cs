@@ -70,15 +70,7 @@ public static class TransformTweens
     }
 
     /// <summary>The same angle as <paramref name="to"/>, at most half a turn away from <paramref name="from"/>.</summary>
-    internal static float NearestAngle(float from, float to)
-    {
-        var delta = (to - from) % 360f;
-        if (delta > 180f)
-            delta -= 360f;
-        else if (delta < -180f)
-            delta += 360f;
-        return from + delta;
-    }
+    internal static float NearestAngle(float from, float to) => from + Angles.DeltaDegrees(from, to);
 
     private static Tween Axis(Transform transform, float seconds, float end, Func<float> getter, Action<float> setter) =>
         Tweener.GameTweensOf(transform).To(getter, setter, end, seconds).SetTarget(transform);

@@ -145,10 +145,10 @@ public sealed class Ball : Component, IContactListener
         var h = from.Y - target.Y;
         var apex = new Vector2((target.X + from.X) / 2f, MathF.Max(LowestApex, ApexPerDistance * d));
         var toApex = apex - from;
-        var phi = MathF.Atan2(toApex.Y, toApex.X) * 180f / MathF.PI;
+        var phi = Angles.ToDegrees(MathF.Atan2(toApex.Y, toApex.X));
         if (phi < 0f)
             phi += 360f;
-        var theta = Math.Clamp(phi > 90f ? MathF.Abs(phi - 180f) : MathF.Abs(phi), 10f, 90f) * MathF.PI / 180f;
+        var theta = Angles.ToRadians(Math.Clamp(phi > 90f ? MathF.Abs(phi - 180f) : MathF.Abs(phi), 10f, 90f));
         var arc = MathF.Sqrt(MathF.Abs(gravity / 2f * d * d / (h + d * MathF.Tan(theta)))) / MathF.Max(MathF.Cos(theta), 0.05f);
         var rise = MathF.Sqrt(MathF.Abs(2f * gravity * h));
         var v = MathF.Max(arc, rise);

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Quenzil.Engine.Core;
 using static QuenzilGames.Art.PlayerRig;
 
 namespace QuenzilGames.Art;
@@ -81,7 +82,7 @@ public sealed class Pose
 
     private static System.Numerics.Vector2 WristFor(float x, float y, float handAngle, System.Numerics.Vector2 grip)
     {
-        var a = handAngle * MathF.PI / 180f;
+        var a = Angles.ToRadians(handAngle);
         var turned = new System.Numerics.Vector2(grip.X * MathF.Cos(a) - grip.Y * MathF.Sin(a), grip.X * MathF.Sin(a) + grip.Y * MathF.Cos(a));
         return new System.Numerics.Vector2(x, y) - turned;
     }

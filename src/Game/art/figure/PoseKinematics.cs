@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quenzil.Engine.Skeletal;
+using Quenzil.Engine.Core;
 
 namespace QuenzilGames.Art;
 
@@ -17,7 +18,7 @@ public static class PoseKinematics
         var setup = Rig[bone];
         var offset = pose[bone];
         var local = Matrix3x2.CreateScale(setup.ScaleX * offset.ScaleX, setup.ScaleY * offset.ScaleY)
-            * Matrix3x2.CreateRotation((setup.Rotation + offset.Rotation) * MathF.PI / 180f)
+            * Matrix3x2.CreateRotation(Angles.ToRadians(setup.Rotation + offset.Rotation))
             * Matrix3x2.CreateTranslation(setup.X + offset.X, setup.Y + offset.Y);
         return setup.Parent == null ? local : local * World(pose, setup.Parent);
     }
@@ -27,7 +28,7 @@ public static class PoseKinematics
     public static float Angle(Pose pose, string bone)
     {
         var m = World(pose, bone);
-        return MathF.Atan2(m.M12, m.M11) * 180f / MathF.PI;
+        return Angles.ToDegrees(MathF.Atan2(m.M12, m.M11));
     }
 
     /// <summary>Turns the two bones below <paramref name="parent"/> so the end of the second reaches the target.</summary>
@@ -46,25 +47,16 @@ public static class PoseKinematics
         var joint = root + new Vector2(MathF.Cos(firstAngle), MathF.Sin(firstAngle)) * l1;
         var toEnd = root + Vector2.Normalize(toTarget) * d - joint;
         var secondAngle = MathF.Atan2(toEnd.Y, toEnd.X);
-        var firstLocal = Degrees(firstAngle) - parentAngle - Rig[first].Rotation;
-        var secondLocal = Degrees(secondAngle) - Degrees(firstAngle) - Rig[second].Rotation;
-        return pose.Turn(first, Wrap(firstLocal)).Turn(second, Wrap(secondLocal));
+        var firstLocal = Angles.ToDegrees(firstAngle) - parentAngle - Rig[first].Rotation;
+        var secondLocal = Angles.ToDegrees(secondAngle) - Angles.ToDegrees(firstAngle) - Rig[second].Rotation;
+        return pose.Turn(first, Angles.DeltaDegrees(0f, firstLocal)).Turn(second, Angles.DeltaDegrees(0f, secondLocal));
     }
 
     /// <summary>Turns a bone so that it points <paramref name="worldAngle"/> degrees in the figure's space.</summary>
     public static Pose Aim(Pose pose, string bone, float worldAngle)
     {
         var parentAngle = Angle(pose, Rig[bone].Parent!);
-        return pose.Turn(bone, Wrap(worldAngle - parentAngle - Rig[bone].Rotation));
+        return pose.Turn(bone, Angles.DeltaDegrees(0f, worldAngle - parentAngle - Rig[bone].Rotation));
     }
 
-    private static float Degrees(float radians) => radians * 180f / MathF.PI;
-
-    private static float Wrap(float degrees)
-    {
-        degrees %= 360f;
-        if (degrees > 180f) degrees -= 360f;
-        if (degrees < -180f) degrees += 360f;
-        return degrees;
-    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenzil.Engine.Core;
 using SkiaSharp;
 
 namespace QuenzilGames.Art;
@@ -22,7 +23,7 @@ public static class Ink
     /// <summary>The light direction in a part's space, for a part whose x axis points <paramref name="worldAngle"/> degrees.</summary>
     public static Vector2 LightFor(float worldAngle)
     {
-        var a = -worldAngle * MathF.PI / 180f;
+        var a = Angles.ToRadians(-worldAngle);
         return new Vector2(WorldLight.X * MathF.Cos(a) - WorldLight.Y * MathF.Sin(a), WorldLight.X * MathF.Sin(a) + WorldLight.Y * MathF.Cos(a));
     }
 

@@ -1,3 +1,4 @@
+using Quenzil.Engine.Core;
 using Quenzil.Engine.Skeletal;
 using SkiaSharp;
 
@@ -11,7 +12,7 @@ public static class PartPlacement
         var width = MathF.Ceiling(part.Bounds.Width * pixelsPerUnit) / pixelsPerUnit;
         var height = MathF.Ceiling(part.Bounds.Height * pixelsPerUnit) / pixelsPerUnit;
         var centre = new SKPoint(part.Bounds.Left + width / 2f, part.Bounds.Bottom - height / 2f);
-        var a = part.Rotation * MathF.PI / 180f;
+        var a = Angles.ToRadians(part.Rotation);
         return new AttachmentDescription(slot, part.Name)
         {
             X = centre.X * MathF.Cos(a) - centre.Y * MathF.Sin(a),

@@ -1,3 +1,4 @@
+using Quenzil.Engine.Core;
 using SkiaSharp;
 
 namespace QuenzilGames.Art;
@@ -16,9 +17,9 @@ public static class Shapes
         var cos = MathF.Cos(angle);
         b.MoveTo(x0 + r0 * sin, r0 * cos);
         b.LineTo(x1 + r1 * sin, r1 * cos);
-        b.ArcTo(new SKRect(x1 - r1, -r1, x1 + r1, r1), Deg(MathF.PI / 2 - angle), -Deg(MathF.PI - 2 * angle), false);
+        b.ArcTo(new SKRect(x1 - r1, -r1, x1 + r1, r1), Angles.ToDegrees(MathF.PI / 2 - angle), -Angles.ToDegrees(MathF.PI - 2 * angle), false);
         b.LineTo(x0 + r0 * sin, -r0 * cos);
-        b.ArcTo(new SKRect(x0 - r0, -r0, x0 + r0, r0), Deg(angle - MathF.PI / 2), -Deg(MathF.PI + 2 * angle), false);
+        b.ArcTo(new SKRect(x0 - r0, -r0, x0 + r0, r0), Angles.ToDegrees(angle - MathF.PI / 2), -Angles.ToDegrees(MathF.PI + 2 * angle), false);
         b.Close();
         return b.Detach();
     }
@@ -120,5 +121,4 @@ public static class Shapes
 
     private static SKPoint Mid(SKPoint a, SKPoint b) => new((a.X + b.X) / 2, (a.Y + b.Y) / 2);
 
-    private static float Deg(float radians) => radians * 180f / MathF.PI;
 }

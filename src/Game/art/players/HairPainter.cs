@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenzil.Engine.Core;
 using SkiaSharp;
 using static QuenzilGames.Art.Shapes;
 
@@ -311,7 +312,7 @@ public static class HairPainter
     {
         var dir = to - from;
         var length = dir.Length();
-        var angle = MathF.Atan2(dir.Y, dir.X) * 180f / MathF.PI;
+        var angle = Angles.ToDegrees(MathF.Atan2(dir.Y, dir.X));
         using var capsule = Capsule(0f, length, 0.014f, 0.011f);
         using var braid = Transformed(capsule, SKMatrix.CreateRotationDegrees(angle).PostConcat(SKMatrix.CreateTranslation(from.X, from.Y)));
         Ink.Paint(c, braid, color, Light, 0.01f, outline: Ink.InnerLine * 1.4f, highlight: false, details: canvas =>
@@ -329,7 +330,7 @@ public static class HairPainter
     private static void Loc(SKCanvas c, SKColor color, Vector2 from, Vector2 to)
     {
         var dir = to - from;
-        var angle = MathF.Atan2(dir.Y, dir.X) * 180f / MathF.PI;
+        var angle = Angles.ToDegrees(MathF.Atan2(dir.Y, dir.X));
         using var capsule = Capsule(0f, dir.Length(), 0.016f, 0.013f);
         using var loc = Transformed(capsule, SKMatrix.CreateRotationDegrees(angle).PostConcat(SKMatrix.CreateTranslation(from.X, from.Y)));
         Ink.Paint(c, loc, color, Light, 0.012f, outline: Ink.InnerLine * 1.4f, highlight: false);
