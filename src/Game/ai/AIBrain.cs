@@ -168,9 +168,7 @@ public sealed partial class AIBrain
     private static int PointsOf(Character? player)
     {
         var gm = GameManager.Instance;
-        if (gm == null || player == null)
-            return 0;
-        return player == gm.playerCharacter ? gm.GetPlayerPoints() : gm.GetEnemyPoints();
+        return gm == null || player == null ? 0 : gm.PointsOf(player);
     }
 
     private static float Noise() => GameRandom.Range(-AIWeights.NOISE, AIWeights.NOISE);

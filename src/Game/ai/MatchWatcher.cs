@@ -84,7 +84,7 @@ public sealed class MatchWatcher : Component
     private void WatchFlight()
     {
         var ball = Ball.GetInstance();
-        var inFlight = ball != null && ball.Owner != null && !playerA!.hasBall && !playerB!.hasBall;
+        var inFlight = ball != null && ball.Owner != null && !ball.IsHeld();
         if (!inFlight)
         {
             flightOwner = null;

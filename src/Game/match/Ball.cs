@@ -307,7 +307,8 @@ public sealed class Ball : Component, IContactListener
         }
     }
 
-    private bool IsHeld()
+    /// <summary>One of the two court players has the ball in hand.</summary>
+    public bool IsHeld()
     {
         var gm = GameManager.Instance;
         return gm != null && ((gm.playerCharacter?.hasBall ?? false) || (gm.enemyCharacter?.hasBall ?? false));

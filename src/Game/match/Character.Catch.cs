@@ -16,7 +16,7 @@ public partial class Character
         behaviorsBlockade = true;
         var c = Math.Clamp(GetBasketDistance(), 0f, 10f);
         yield return Wait.Seconds(GameRandom.Range((10f - c) * 0.5f, 10f - c) / 200f);
-        if (!hasBall && ballInRange && ball.Owner == null && !ball.locked && ball.LockedCharacter != this)
+        if (CanTakeFreeBall)
         {
             ball.LockedCharacter = null;
             ball.playerWaitTime = 0f;

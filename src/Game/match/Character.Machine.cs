@@ -113,8 +113,9 @@ public partial class Character
     public bool IsAvailableIdle() => isGround && !WantsToMove && MathF.Abs(velocity.X) < 0.1f;
 
     /// <summary>A free ball in reach that this player may catch.</summary>
-    public bool IsAvailableGrab() =>
-        behavior != Behavior.Grab && !hasBall && ballInRange && ball.Owner == null && !ball.locked && ball.LockedCharacter != this;
+    public bool IsAvailableGrab() => behavior != Behavior.Grab && CanTakeFreeBall;
+
+    private bool CanTakeFreeBall => !hasBall && ballInRange && ball.Owner == null && !ball.locked && ball.LockedCharacter != this;
 
     public bool IsAvailableTeamThrow() => behavior != Behavior.TeamThrow && StandsStill && hasBall;
 

@@ -16,6 +16,6 @@ public sealed partial class GameManager
         }
 
         public static SlotTint? Of(Character? character) =>
-            character?.skeletonAnimation?.FindSlot("ball") is { } slot ? new SlotTint(slot) : null;
+            character?.skeletonAnimation?.FindSlot(Character.BallSlotName) is { } slot ? new SlotTint(slot) : null;
     }
 }

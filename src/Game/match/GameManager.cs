@@ -131,7 +131,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     /// <summary>A ball in flight above head height holds the clock's end back.</summary>
     public bool IsBallBlockTimer() =>
-        ball != null && !(playerCharacter?.hasBall ?? false) && !(enemyCharacter?.hasBall ?? false) && ball.Position.Y > 1f;
+        ball != null && !ball.IsHeld() && ball.Position.Y > 1f;
 
     public void SetTimer(float time, bool active)
     {
@@ -212,7 +212,8 @@ public sealed partial class GameManager : Singleton<GameManager>
             ambience.Loop = true;
     }
 
-    private int PointsOf(Character? character) =>
+    /// <summary>The points of a court player, read from the side of the basket it attacks.</summary>
+    public int PointsOf(Character? character) =>
         character?.basket != null && character.basket.GetSide() == BasketSide.Right ? goalL : goalR;
 
     private void ShowGoalPad(int index)
