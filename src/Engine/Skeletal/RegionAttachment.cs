@@ -1,6 +1,6 @@
 using System.Numerics;
-using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Rendering;
 
 namespace Quenzil.Engine.Skeletal;
 

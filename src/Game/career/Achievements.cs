@@ -1,6 +1,6 @@
 using System.Xml;
-using QuenzilGames.Basketball;
 using Quenzil.Engine.Logging;
+using QuenzilGames.Basketball;
 
 namespace QuenzilGames;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using QuenzilGames.Basketball;
 using Quenzil.Engine.Resources;
 using Quenzil.Engine.Storage;
+using QuenzilGames.Basketball;
 
 namespace QuenzilGames;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
-using QuenzilGames.Basketball;
 using Quenzil.Engine.Logging;
 using Quenzil.Engine.Storage;
+using QuenzilGames.Basketball;
 
 namespace QuenzilGames;
 

@@ -1,12 +1,12 @@
 using Quenzil.Engine.Animation;
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Rendering;
+using Quenzil.Engine.Routines;
 using Quenzil.Engine.Skeletal;
 using Quenzil.Engine.Tweening;
 using Quenzil.Engine.UI;
 using Quenzil.Engine.UI.Controls;
 using Quenzil.Engine.UI.Widgets;
-using Quenzil.Engine.Routines;
 using EngineLog = Quenzil.Engine.Logging.Log;
 
 namespace QuenzilGames.Basketball;

@@ -30,8 +30,14 @@ public class AIOnCourtTests
     /// <summary>Only where the two stand and face: what the players happen to be doing is left out.</summary>
     private static AISituation Placement(AISituation s) => s with
     {
-        Aggression = 0f, Fatigue = 0f, RivalFatigue = 0f, Level = 0, Vx = 0f, RivalOnGround = true,
-        Behavior = default, RivalBehavior = default,
+        Aggression = 0f,
+        Fatigue = 0f,
+        RivalFatigue = 0f,
+        Level = 0,
+        Vx = 0f,
+        RivalOnGround = true,
+        Behavior = default,
+        RivalBehavior = default,
     };
 
     [Theory]
@@ -94,7 +100,9 @@ public class AIOnCourtTests
     {
         using var scene = new MatchScene(() => UserCareer.currentChallenge = new Challenge
         {
-            type = 1, target = 5, player = new ChallengePlayer { active = true, assistant = true },
+            type = 1,
+            target = 5,
+            player = new ChallengePlayer { active = true, assistant = true },
         });
         var partner = (EnemyCharacter)scene.Enemy;
         Assert.True(partner.ballAssistant);

@@ -1,6 +1,6 @@
-using QuenzilGames.Basketball;
 using Quenzil.Engine.Physics;
 using Quenzil.Engine.Rendering;
+using QuenzilGames.Basketball;
 
 namespace QuenzilGames.Tests.Match;
 

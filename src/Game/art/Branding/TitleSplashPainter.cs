@@ -47,7 +47,7 @@ public static class TitleSplashPainter
         using var building = new SKPaint { IsAntialias = true, Color = Skyline };
         using var window = new SKPaint { IsAntialias = true, Color = Palette.Gold.WithAlpha(150) };
         var random = new Random(7);
-        for (var x = -20f; x < Width; )
+        for (var x = -20f; x < Width;)
         {
             var w = random.Next(70, 160);
             var h = random.Next(120, 330);

@@ -48,25 +48,25 @@ public static class FanPainter
         switch (design.Accessory)
         {
             case FanAccessory.Cap:
-            {
-                using var crown = Smooth(P(-0.13f, 0.19f), P(-0.1f, 0.29f), P(0.02f, 0.315f), P(0.11f, 0.27f), P(0.12f, 0.2f));
-                Ink.Paint(c, crown, design.AccessoryColor, Ink.WorldLight, 0.03f);
-                using var brim = Smooth(P(0.07f, 0.21f), P(0.2f, 0.225f), P(0.22f, 0.2f), P(0.08f, 0.19f));
-                Ink.Paint(c, brim, Palette.Darker(design.AccessoryColor, 0.2f), Ink.WorldLight, 0.01f, highlight: false);
-                break;
-            }
-            case FanAccessory.Beanie:
-            {
-                using var hat = Smooth(P(-0.13f, 0.2f), P(-0.11f, 0.3f), P(0.0f, 0.335f), P(0.1f, 0.3f), P(0.125f, 0.2f));
-                Ink.Paint(c, hat, design.AccessoryColor, Ink.WorldLight, 0.03f, details: canvas =>
                 {
-                    using var fold = Polygon(P(-0.2f, 0.19f), P(0.2f, 0.19f), P(0.2f, 0.235f), P(-0.2f, 0.235f));
-                    Ink.Fill(canvas, fold, Palette.Darker(design.AccessoryColor, 0.2f));
-                });
-                using var pompom = Circle(-0.01f, 0.345f, 0.03f);
-                Ink.Paint(c, pompom, Palette.White, Ink.WorldLight, 0.01f, highlight: false);
-                break;
-            }
+                    using var crown = Smooth(P(-0.13f, 0.19f), P(-0.1f, 0.29f), P(0.02f, 0.315f), P(0.11f, 0.27f), P(0.12f, 0.2f));
+                    Ink.Paint(c, crown, design.AccessoryColor, Ink.WorldLight, 0.03f);
+                    using var brim = Smooth(P(0.07f, 0.21f), P(0.2f, 0.225f), P(0.22f, 0.2f), P(0.08f, 0.19f));
+                    Ink.Paint(c, brim, Palette.Darker(design.AccessoryColor, 0.2f), Ink.WorldLight, 0.01f, highlight: false);
+                    break;
+                }
+            case FanAccessory.Beanie:
+                {
+                    using var hat = Smooth(P(-0.13f, 0.2f), P(-0.11f, 0.3f), P(0.0f, 0.335f), P(0.1f, 0.3f), P(0.125f, 0.2f));
+                    Ink.Paint(c, hat, design.AccessoryColor, Ink.WorldLight, 0.03f, details: canvas =>
+                    {
+                        using var fold = Polygon(P(-0.2f, 0.19f), P(0.2f, 0.19f), P(0.2f, 0.235f), P(-0.2f, 0.235f));
+                        Ink.Fill(canvas, fold, Palette.Darker(design.AccessoryColor, 0.2f));
+                    });
+                    using var pompom = Circle(-0.01f, 0.345f, 0.03f);
+                    Ink.Paint(c, pompom, Palette.White, Ink.WorldLight, 0.01f, highlight: false);
+                    break;
+                }
             case FanAccessory.FacePaint:
                 foreach (var y in new[] { 0.09f, 0.105f })
                 {

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Quenzil.Engine.Skeletal;
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Skeletal;
 
 namespace QuenzilGames.Art;
 

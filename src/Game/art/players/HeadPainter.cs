@@ -127,35 +127,35 @@ public static class HeadPainter
         switch (face.Mouth)
         {
             case MouthShape.Grin:
-            {
-                using var mouth = Smooth(P(0.055f, 0.055f), P(0.085f, 0.048f), P(0.112f, 0.058f), P(0.095f, 0.03f), P(0.07f, 0.032f));
-                Ink.Fill(c, mouth, SKColor.Parse("#6E2A2A"));
-                c.Save();
-                c.ClipPath(mouth, SKClipOperation.Intersect, true);
-                using (var teeth = Ink.FillPaint(Palette.EyeWhite))
-                    c.DrawRect(0.04f, 0.044f, 0.08f, 0.02f, teeth);
-                c.Restore();
-                Ink.Outline(c, mouth, Ink.InnerLine);
-                break;
-            }
+                {
+                    using var mouth = Smooth(P(0.055f, 0.055f), P(0.085f, 0.048f), P(0.112f, 0.058f), P(0.095f, 0.03f), P(0.07f, 0.032f));
+                    Ink.Fill(c, mouth, SKColor.Parse("#6E2A2A"));
+                    c.Save();
+                    c.ClipPath(mouth, SKClipOperation.Intersect, true);
+                    using (var teeth = Ink.FillPaint(Palette.EyeWhite))
+                        c.DrawRect(0.04f, 0.044f, 0.08f, 0.02f, teeth);
+                    c.Restore();
+                    Ink.Outline(c, mouth, Ink.InnerLine);
+                    break;
+                }
             case MouthShape.Smirk:
-            {
-                using var smirk = SmoothLine(P(0.06f, 0.05f), P(0.09f, 0.045f), P(0.112f, 0.06f));
-                Ink.Stroke(c, smirk, line, Ink.InnerLine * 1.4f);
-                break;
-            }
+                {
+                    using var smirk = SmoothLine(P(0.06f, 0.05f), P(0.09f, 0.045f), P(0.112f, 0.06f));
+                    Ink.Stroke(c, smirk, line, Ink.InnerLine * 1.4f);
+                    break;
+                }
             case MouthShape.Calm:
-            {
-                using var calm = SmoothLine(P(0.062f, 0.05f), P(0.088f, 0.043f), P(0.108f, 0.05f));
-                Ink.Stroke(c, calm, line, Ink.InnerLine * 1.3f);
-                break;
-            }
+                {
+                    using var calm = SmoothLine(P(0.062f, 0.05f), P(0.088f, 0.043f), P(0.108f, 0.05f));
+                    Ink.Stroke(c, calm, line, Ink.InnerLine * 1.3f);
+                    break;
+                }
             default:
-            {
-                using var smile = SmoothLine(P(0.055f, 0.058f), P(0.085f, 0.036f), P(0.11f, 0.056f));
-                Ink.Stroke(c, smile, line, Ink.InnerLine * 1.4f);
-                break;
-            }
+                {
+                    using var smile = SmoothLine(P(0.055f, 0.058f), P(0.085f, 0.036f), P(0.11f, 0.056f));
+                    Ink.Stroke(c, smile, line, Ink.InnerLine * 1.4f);
+                    break;
+                }
         }
         if (face.Marks.HasFlag(FaceMark.Lips))
         {
