@@ -47,6 +47,12 @@ public static class HostCommand
             DefaultValueFactory = _ => HostOptions.DefaultHeight,
         };
         height.Validators.Add(AtLeast(180));
+        var audioOut = new Option<FileInfo?>("--audio-out")
+        {
+            Description = "Write what the game plays, mixed at 44.1 kHz, to the WAV file FILE (with or without a sound device)",
+            HelpName = "FILE",
+        };
+        var mute = new Option<bool>("--mute") { Description = "Start silent: nothing goes to the sound device (--audio-out still records)" };
         var bench = new Option<bool>("--bench") { Description = "Run the game without a window and report the time a frame takes" };
 
         var careerReport = new Option<bool>("--career-report")
@@ -101,7 +107,7 @@ public static class HostCommand
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
             screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, gallery, unpaced,
-            simulate, seed, levels,
+            simulate, seed, levels, audioOut, mute,
         };
         root.SetAction(result =>
         {
@@ -125,6 +131,8 @@ public static class HostCommand
                 Simulate = result.GetValue(simulate),
                 Seed = result.GetValue(seed),
                 Levels = result.GetValue(levels) is { } pair ? SimulationLevels.Parse(pair)!.Value : HostOptions.DefaultSimulationLevels,
+                AudioOut = result.GetValue(audioOut)?.FullName,
+                Mute = result.GetValue(mute),
             });
         });
         return root;

@@ -44,6 +44,15 @@ public sealed record HostOptions
     /// <summary>Levels of the simulated sides: A on the human's court player, B the opponent.</summary>
     public (int A, int B) Levels { get; init; } = DefaultSimulationLevels;
 
-    /// <summary>Screenshot runs step the game by exact frames so the same frame always shows the same picture.</summary>
-    public bool FixedFrameTime => Screenshot != null;
+    /// <summary>Full path of the WAV file that records what the game plays, or none.</summary>
+    public string? AudioOut { get; init; }
+
+    /// <summary>Nothing goes to the sound device.</summary>
+    public bool Mute { get; init; }
+
+    /// <summary>
+    /// Screenshot runs step the game by exact frames so the same frame always shows the same picture; recordings do
+    /// too, so their time line is the game's even when the machine falls behind.
+    /// </summary>
+    public bool FixedFrameTime => Screenshot != null || AudioOut != null;
 }
