@@ -16,6 +16,7 @@ public static class GameHost
     public static int Run(HostOptions options)
     {
         var log = options.Verbose ? new Logger(Console.Error, forceEnabled: true) : new Logger();
+        log.Write($"Court Duel {GameVersion.Text} on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}");
         if (options.CareerReport)
         {
             CareerReport.Run(Console.Out);
@@ -25,6 +26,12 @@ public static class GameHost
         {
             Gallery.Write(folder);
             Console.WriteLine($"Contact sheets written to {folder}.");
+            return ExitOk;
+        }
+        if (options.WriteIcons is { } iconFolder)
+        {
+            AppIconFiles.Write(iconFolder);
+            Console.WriteLine($"Icons written to {iconFolder}.");
             return ExitOk;
         }
         if (options.Simulate is { } matches)

@@ -75,6 +75,11 @@ public static class HostCommand
             Description = "Write contact sheets of all the art (heads, kits, poses of every animation, courts with crowd) as PNG files into DIR",
             HelpName = "DIR",
         };
+        var writeIcons = new Option<DirectoryInfo?>("--write-icons")
+        {
+            Description = "Write the application icon as PNGs in the usual sizes, an .ico and an .icns into DIR (for packaging)",
+            HelpName = "DIR",
+        };
 
         var simulate = new Option<int?>("--simulate")
         {
@@ -101,7 +106,7 @@ public static class HostCommand
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
             screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, gallery, unpaced,
-            simulate, seed, levels,
+            simulate, seed, levels, writeIcons,
         };
         root.SetAction(result =>
         {
@@ -121,6 +126,7 @@ public static class HostCommand
                 Match = result.GetValue(match) is { } kind ? QuenzilGames.MatchRequest.Parse(kind) : null,
                 Autoplay = result.GetValue(autoplay),
                 Gallery = result.GetValue(gallery)?.FullName,
+                WriteIcons = result.GetValue(writeIcons)?.FullName,
                 Unpaced = result.GetValue(unpaced),
                 Simulate = result.GetValue(simulate),
                 Seed = result.GetValue(seed),
