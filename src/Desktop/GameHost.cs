@@ -1,4 +1,5 @@
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Input.Replay;
 using Quenzil.Engine.Logging;
 using QuenzilGames;
 using QuenzilGames.Art;
@@ -46,8 +47,25 @@ public static class GameHost
             Console.Error.WriteLine(DisplayCheck.MissingMessage);
             return ExitNoDisplay;
         }
-        using var window = new GameWindow(options, log);
+        InputScript? replay = null;
+        if (options.Input is { } script && (replay = LoadScript(script)) == null)
+            return ExitFailed;
+        using var window = new GameWindow(options, log, replay);
         return window.Run();
+    }
+
+    /// <summary>The input script to replay, or none after saying on the error stream what is wrong with it.</summary>
+    private static InputScript? LoadScript(string path)
+    {
+        try
+        {
+            return InputScript.Parse(File.ReadAllText(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InputScriptException)
+        {
+            Console.Error.WriteLine($"Cannot replay {path}: {error.Message}");
+            return null;
+        }
     }
 
     /// <summary>A runtime bound for the game's static facades, with the game started in it; the screen is the device's.</summary>
