@@ -73,7 +73,7 @@ internal sealed class GameWindow : IDisposable
             if (frame + 1 == _options.Frames)
                 return Finish();
         }
-        return GameHost.ExitOk;
+        return Refused();
     }
 
     public void Dispose()
@@ -90,6 +90,15 @@ internal sealed class GameWindow : IDisposable
     /// <summary>The real time of the last frame; the first one, slowed by start-up, counts as one frame.</summary>
     private float FrameDelta(int frame) =>
         frame == 0 || _options.FixedFrameTime ? FrameSeconds : Math.Max(0f, Raylib.GetFrameTime());
+
+    /// <summary>A match the career does not allow was asked for on the command line: say why and fail.</summary>
+    private static int Refused()
+    {
+        if (QuenzilGames.Scenes.GameLaunch.Refusal is not { } reason)
+            return GameHost.ExitOk;
+        Console.Error.WriteLine(reason);
+        return GameHost.ExitFailed;
+    }
 
     private int Finish()
     {
