@@ -51,7 +51,7 @@ public static class LeagueCarouselScreen
         var parts = entry.GameObject.AddComponent<CarouselEntry>();
         parts.pad = pad;
         var face = UiParts.Panel(entry, "Face", GameHudPainter.Panel(), EntrySize - new Vector2(36, 36));
-        parts.shield = UiParts.Picture(face.RectTransform, "Shield", CareerIconPainter.LeagueShield(index, true), new Vector2(230, 230), new Vector2(0, 95));
+        parts.shield = UiParts.Picture(face.RectTransform, "Shield", CareerIconPainter.Lock(), new Vector2(230, 230), new Vector2(0, 95));
         parts.badge = UiParts.Picture(face.RectTransform, "Trophy", CareerIconPainter.Trophy(0), new Vector2(120, 120), new Vector2(125, 165));
         parts.title = UiParts.Text(face.RectTransform, "Name", 40, new Vector2(350, 60), new Vector2(0, -65));
         parts.title.Color = UiParts.TextGold;
