@@ -19,9 +19,10 @@ namespace QuenzilGames.Scenes;
 /// </summary>
 public static class GameScenePowers
 {
-    private const float ButtonSize = 150f;
-    private const float ButtonGap = 190f;
-    private const float ButtonsY = -440f;
+    private const float ButtonSize = 116f;
+    private const float ButtonGap = 140f;
+    /// <summary>Under the score, clear of the court players and of the ball's flight.</summary>
+    private const float ButtonsY = 255f;
     private const int BurstOrder = 140;
     private const int IceOrder = 240;
     private const int HazeOrder = 245;
@@ -76,24 +77,26 @@ public static class GameScenePowers
         cover.Enabled = false;
     }
 
-    /// <summary>A round button: its face fills, its first child shows the key, its second the power's icon.</summary>
+    /// <summary>
+    /// A round button on its dark well: the first child is the face that fills, the second the power's icon, the
+    /// third the key that presses it.
+    /// </summary>
     private static Button PowerButton(RectTransform row, int index)
     {
-        var position = new Vector2((index - 1) * ButtonGap, 0);
-        UiParts.Picture(row, "Well" + index, PowerFacePainter.Well, new Vector2(ButtonSize), position);
-        var face = UiParts.Picture(row, "Power" + index, PowerFacePainter.Ready, new Vector2(ButtonSize), position);
+        var well = UiParts.Picture(row, "Power" + index, PowerFacePainter.Well, new Vector2(ButtonSize), new Vector2((index - 1) * ButtonGap, 0));
+        well.RaycastTarget = true;
+        var face = UiParts.Picture(well.RectTransform, "Face", PowerFacePainter.Ready, new Vector2(ButtonSize));
         face.Type = ImageType.Filled;
         face.FillMethod = FillMethod.Vertical;
         face.FillAmount = 1f;
-        face.RaycastTarget = true;
-        var key = UiParts.Text(face.RectTransform, "Key", 34, new Vector2(50, 50), new Vector2(52, -52));
+        UiParts.Picture(well.RectTransform, "Icon", GameHudPainter.Star(), new Vector2(ButtonSize * 0.62f));
+        var key = UiParts.Text(well.RectTransform, "Key", 30, new Vector2(44, 44), new Vector2(ButtonSize * 0.36f, -ButtonSize * 0.36f));
         key.Text = PowerKeys.Keys[index].Caption;
-        UiParts.Picture(face.RectTransform, "Icon", GameHudPainter.Star(), new Vector2(ButtonSize * 0.62f));
-        var button = face.GameObject.AddComponent<Button>();
+        var button = well.GameObject.AddComponent<Button>();
         button.TargetWidget = face;
         button.Navigable = false;
         button.Colors = button.Colors with { Disabled = Color4.White };
-        face.GameObject.SetActive(false);
+        well.GameObject.SetActive(false);
         return button;
     }
 
