@@ -40,6 +40,7 @@ public static class GameScene
         var canvas = UiParts.Canvas(runtime, "HUD Canvas");
         var panel = GameHudPainter.Panel();
         GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
+        GameSceneTutorial.Build(runtime, canvas, panel);
         GameSceneHud.Build(canvas, panel, gm, gm.gameMenu!);
         GameSceneResult.BuildPanel(canvas, panel, gm);
         NameFreeOpponent(gm);
