@@ -63,7 +63,7 @@ public static class GameSceneTutorial
         tap.OnClick.AddListener(info.TapToContinue);
         var box = UiParts.Panel(dim.RectTransform, "Box", panel, InfoSize, new Vector2(InfoPlace.X, InfoPlace.Y)).RectTransform;
         UiParts.TranslatedText(box, "Title", textId + "_TITLE", 72, new Vector2(1120, 100), new Vector2(0, 190)).Color = UiParts.TextGold;
-        info.scrollText = TextBox(box, textId, new Vector2(1100, 230), new Vector2(0, 30));
+        info.scrollText = TutorialTextBox.Build(box, textId, new Vector2(1100, 230), new Vector2(0, 30));
         Breathe(UiParts.TranslatedText(box, "Continue", "TID_TUTORIAL_CONTINUE", 34, new Vector2(1000, 50), new Vector2(0, type == Tutorial.Type.Welcome ? -130 : -200)));
         if (type == Tutorial.Type.Welcome)
             SkipButton(box, "TID_TUTORIAL_SKIP_ALL", new Vector2(420, 84), new Vector2(0, -215), info);
@@ -124,27 +124,12 @@ public static class GameSceneTutorial
         holder.AnchoredPosition = new Vector2(0, -20 - ActionSize.Y / 2f);
         var box = UiParts.Panel(holder, "Box", panel, ActionSize).RectTransform;
         box.GameObject.GetComponent<Image>()!.Color = GameSceneHud.PanelTint;
-        var text = TextBox(box, textId, new Vector2(1080, 120), new Vector2(0, 142));
+        var text = TutorialTextBox.Build(box, textId, new Vector2(1080, 120), new Vector2(0, 142));
         TutorialHintRow.Build(box, gesture, new Vector2(0, -20));
         SkipButton(box, "TID_TUTORIAL_SKIP", SkipSize, new Vector2(440, -170), step);
         var anim = Animate(holder.GameObject, Slide(0f), Slide(1f));
         holder.GameObject.SetActive(false);
         return (holder.GameObject, anim, text);
-    }
-
-    /// <summary>A text box whose wrapped text rolls upwards when it is too long for the box in this language.</summary>
-    private static ScrollText TextBox(RectTransform parent, string textId, Vector2 size, Vector2 position)
-    {
-        var box = parent.CreateChild("TextBox");
-        box.SetSize(size);
-        box.AnchoredPosition = position;
-        var label = UiParts.TranslatedText(box, "Text", textId, 40, size);
-        label.VerticalOverflow = VerticalOverflow.Overflow;
-        label.BestFit = false;
-        box.GameObject.AddComponent<Mask>().Margin = 3f;
-        var scroll = box.GameObject.AddComponent<ScrollText>();
-        scroll.speed = 30f;
-        return scroll;
     }
 
     private static void SkipButton(RectTransform box, string textId, Vector2 size, Vector2 position, Tutorial step)
@@ -199,9 +184,9 @@ public static class GameSceneTutorial
     {
         var holder = layer.CreateChild("EnergyPointer");
         holder.AnchorMin = holder.AnchorMax = new Vector2(0.5f, 1f);
-        holder.SetSize(new Vector2(90, 90));
-        holder.AnchoredPosition = new Vector2(-560, -250);
-        var marker = UiParts.Picture(holder, "Marker", GameHudPainter.Pointer(true), new Vector2(90, 90));
+        holder.SetSize(new Vector2(110, 110));
+        holder.AnchoredPosition = new Vector2(-560, -225);
+        var marker = UiParts.Picture(holder, "Marker", GameHudPainter.Pointer(true), new Vector2(110, 110));
         marker.Transform.LocalRotation = 90f;
         var animator = holder.GameObject.AddComponent<Animator>();
         animator.Controller = new AnimatorController(
