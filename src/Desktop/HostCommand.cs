@@ -56,13 +56,13 @@ public static class HostCommand
 
         var match = new Option<string?>("--match")
         {
-            Description = "Skip the menu and play a match: free, league:N (the next match day of league N) or challenge:N",
+            Description = "Skip the menu and play a match: free, league:N (the next match day of league N; the guided match while it is due), challenge:N or tutorial (the guided match replayed, back to the menu at its end)",
             HelpName = "KIND",
         };
         match.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<string?>() is { } text && QuenzilGames.MatchRequest.Parse(text) == null)
-                result.AddError("--match takes free, league:N or challenge:N.");
+                result.AddError("--match takes free, league:N, challenge:N or tutorial.");
         });
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the computer play the human's side too" };
 
