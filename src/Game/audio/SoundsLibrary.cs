@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Quenzil.Engine.Audio;
 using Quenzil.Engine.Logging;
@@ -18,14 +19,11 @@ public static class SoundsLibrary
     private static List<AudioClip> _ready = new();
     private static Task? _loading;
 
-    /// <summary>Clips ready so far, in the order they became ready; the list only grows.</summary>
-    public static IReadOnlyList<AudioClip> Ready
+    /// <summary>The clips that became ready after the first <paramref name="known"/> ones (the list only grows); checked every frame, so nothing is copied when there is nothing new.</summary>
+    public static IReadOnlyList<AudioClip> ReadyAfter(int known)
     {
-        get
-        {
-            lock (Gate)
-                return _ready.ToArray();
-        }
+        lock (Gate)
+            return known >= _ready.Count ? [] : _ready.GetRange(known, _ready.Count - known);
     }
 
     /// <summary>Starts making the clips, once per run; <paramref name="cacheFolder"/> none keeps nothing on disk.</summary>
@@ -50,7 +48,9 @@ public static class SoundsLibrary
         var watch = Stopwatch.StartNew();
         var made = 0;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Workers };
-        Parallel.ForEach(ClipRecipes.All, options, recipe =>
+        // One recipe at a time to each worker, in the list's order (an array would otherwise be split into halves).
+        var inOrder = Partitioner.Create(ClipRecipes.All, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(inOrder, options, recipe =>
         {
             var clip = cache.LoadOrMake(recipe, out var wasMade);
             if (wasMade)

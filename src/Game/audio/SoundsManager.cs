@@ -135,9 +135,11 @@ public sealed partial class SoundsManager : Component
     /// <summary>Makes a template of every clip the library has finished since the last look.</summary>
     private void TakeReadyClips()
     {
-        var ready = SoundsLibrary.Ready;
-        for (; clipsTaken < ready.Count; clipsTaken++)
-            AddTemplate(ready[clipsTaken]);
+        foreach (var clip in SoundsLibrary.ReadyAfter(clipsTaken))
+        {
+            clipsTaken++;
+            AddTemplate(clip);
+        }
     }
 
     private void AddTemplate(AudioClip clip)

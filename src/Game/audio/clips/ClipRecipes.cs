@@ -4,8 +4,9 @@ using QuenzilGames.Audio.Synth;
 namespace QuenzilGames.Audio.Clips;
 
 /// <summary>
-/// Every clip the game plays, one recipe per name of <see cref="SoundsName"/>, plus the ox's clips. The short effects
-/// come first, then the ambience beds, then the musics, so that a loader working down the list makes the quick ones first.
+/// Every clip the game plays, one recipe per name of <see cref="SoundsName"/>, plus the ox's clips. The quick effects
+/// come first, then the ambience beds (a match starts them at once), the crowds, then the musics, so that a loader
+/// working down the list has what a match needs first ready first.
 /// </summary>
 public static class ClipRecipes
 {
@@ -38,8 +39,6 @@ public static class ClipRecipes
         One(SoundsName.player_dunk, SoundCategory.Foley, r => ThrowSounds.Dunk(r, player: true)),
         One(SoundsName.enemy_dunk, SoundCategory.Foley, r => ThrowSounds.Dunk(r, player: false)),
         One(SoundsName.dodge, SoundCategory.Foley, BodySounds.Dodge),
-        .. Numbered("goal-scored-player-addon-crowd-", 5, SoundCategory.Crowd, CrowdSounds.Cheer),
-        One(SoundsName.goal_lost_street_cheer, SoundCategory.Crowd, CrowdSounds.Groan),
         One(SoundsName.whistle_game_start, SoundCategory.Whistle, WhistleSounds.Start),
         One(SoundsName.whistle_game_end, SoundCategory.Whistle, WhistleSounds.End),
         One(SoundsName.ui_button, SoundCategory.Interface, InterfaceSounds.Button),
@@ -58,6 +57,8 @@ public static class ClipRecipes
         .. Numbered(OxPrefix, OxClips, SoundCategory.Foley, OxSounds.Low),
         Bed(SoundsName.ambience_sports_hall, SoundCategory.Ambience, AmbienceSounds.SportsHall),
         Bed(SoundsName.ambience_street, SoundCategory.Ambience, AmbienceSounds.Street),
+        .. Numbered("goal-scored-player-addon-crowd-", 5, SoundCategory.Crowd, CrowdSounds.Cheer),
+        One(SoundsName.goal_lost_street_cheer, SoundCategory.Crowd, CrowdSounds.Groan),
         Bed(SoundsName.music_menu, SoundCategory.Music, r => Sequencer.Render(Songs.Menu, r)),
         Bed(SoundsName.music_street, SoundCategory.Music, r => Sequencer.Render(Songs.Street, r)),
         Bed(SoundsName.music_sportshall, SoundCategory.Music, r => Sequencer.Render(Songs.SportsHall, r)),

@@ -38,7 +38,7 @@ public sealed class Sequencer
             if (section.Drums)
                 sequencer.PlayDrums(bar);
             else
-                sequencer.PlayPattern(bar, plan.Hat, 0.12f, () => Instruments.HiHat(random, false));
+                sequencer.PlayPattern(bar, plan.Hat, 0.07f, () => Instruments.HiHat(random, false));
             if (section.Bass)
                 sequencer.PlayBass(bar);
             if (section.Chords)
@@ -72,9 +72,9 @@ public sealed class Sequencer
         var lastOfSection = bar % 4 == 3;
         PlayPattern(bar, _plan.Kick, 0.9f, () => Instruments.Kick(_random));
         PlayPattern(bar, lastOfSection ? "....x...x.x.xxxx" : _plan.Snare, 0.55f, () => Instruments.Snare(_random));
-        PlayPattern(bar, _plan.Hat, 0.22f, () => Instruments.HiHat(_random, false));
+        PlayPattern(bar, _plan.Hat, 0.13f, () => Instruments.HiHat(_random, false));
         if (bar % 4 == 0)
-            Place(Instruments.HiHat(_random, true), bar, 0, 0.2f);
+            Place(Instruments.HiHat(_random, true), bar, 0, 0.12f);
     }
 
     /// <summary>The bassline pattern in sixteenths: 'r' the chord's root, 'f' its fifth, 'o' the root an octave up.</summary>
