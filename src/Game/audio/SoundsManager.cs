@@ -122,9 +122,26 @@ public sealed partial class SoundsManager : Component
             soundSource.Add(CreateSoundSource());
         TakeReadyClips();
         mixer = musicGroup != null || soundGroup != null ? Runtime.Audio.Mixer : null;
+        Runtime.Scenes.SceneLoaded += StopLoopingSounds;
     }
 
     protected override void OnStart() => Load();
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            Runtime.Scenes.SceneLoaded -= StopLoopingSounds;
+    }
+
+    /// <summary>
+    /// A looping sound belongs to the scene that started it (a match's ambience bed): a new scene stops it, or every
+    /// match would leave one more bed playing under the menu. Musics are not sounds and go on.
+    /// </summary>
+    private void StopLoopingSounds(Scene scene)
+    {
+        foreach (var player in soundSource.Where(p => p.Loop))
+            player.Stop();
+    }
 
     protected override void OnFrame()
     {

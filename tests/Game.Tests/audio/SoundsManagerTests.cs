@@ -184,4 +184,32 @@ public sealed class SoundsManagerTests : IDisposable
         Assert.Same(first, SoundsManager.instance);
         Assert.Single(Runtime.Scenes.PersistentScene.Roots, r => r.Name == "SoundsManager");
     }
+
+    [Fact]
+    public void A_new_scene_stops_the_looping_sounds_of_the_last_but_not_its_musics_or_its_own()
+    {
+        Runtime.Scenes.Register("Next", _ => new GameObject(Runtime, "starter").AddComponent<LoopOnStart>());
+        SoundsManager.PlaySound(SoundsFixture.Sound)!.Loop = true;
+        var shot = SoundsManager.PlaySound(SoundsFixture.Sound)!;
+        SoundsManager.PlayMusic(SoundsFixture.Music);
+
+        Runtime.Scenes.Load("Next");
+        Runtime.Step(2);
+
+        // The old bed stopped (its player may now carry the new scene's loop); the one-shot plays on.
+        Assert.Same(LoopOnStart.Started, Assert.Single(SoundsManager.instance!.soundSource, p => p.IsPlaying && p.Loop));
+        Assert.True(shot.IsPlaying);
+        Assert.Contains(SoundsManager.instance.musicSource, p => p.IsPlaying);
+    }
+
+    private sealed class LoopOnStart : Component
+    {
+        public static AudioSource? Started;
+
+        protected override void OnStart()
+        {
+            Started = SoundsManager.PlaySound(SoundsFixture.Sound);
+            Started!.Loop = true;
+        }
+    }
 }
