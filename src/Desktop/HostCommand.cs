@@ -52,6 +52,11 @@ public static class HostCommand
             Description = "Write what the game plays, mixed at 44.1 kHz, to the WAV file FILE (with or without a sound device)",
             HelpName = "FILE",
         };
+        audioOut.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<FileInfo?>() is { Directory: { Exists: false } folder })
+                result.AddError($"--audio-out: the folder {folder.FullName} does not exist.");
+        });
         var mute = new Option<bool>("--mute") { Description = "Start silent: nothing goes to the sound device (--audio-out still records)" };
         var bench = new Option<bool>("--bench") { Description = "Run the game without a window and report the time a frame takes" };
 
