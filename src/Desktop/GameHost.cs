@@ -1,6 +1,7 @@
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Input.Replay;
 using Quenzil.Engine.Logging;
+using Quenzil.Engine.Storage;
 using QuenzilGames;
 using QuenzilGames.Art;
 using QuenzilGames.Basketball;
@@ -13,10 +14,12 @@ public static class GameHost
     public const int ExitOk = 0;
     public const int ExitFailed = 1;
     public const int ExitNoDisplay = 2;
+    public const int ExitDataFolderInUse = 3;
 
     public static int Run(HostOptions options)
     {
         var log = options.Verbose ? new Logger(Console.Error, forceEnabled: true) : new Logger();
+        log.Write($"Court Duel {GameVersion.Text} on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}");
         if (options.CareerReport)
         {
             CareerReport.Run(Console.Out);
@@ -28,10 +31,23 @@ public static class GameHost
             Console.WriteLine($"Contact sheets written to {folder}.");
             return ExitOk;
         }
+        if (options.WriteIcons is { } iconFolder)
+        {
+            AppIconFiles.Write(iconFolder);
+            Console.WriteLine($"Icons written to {iconFolder}.");
+            return ExitOk;
+        }
         if (options.Simulate is { } matches)
         {
             MatchSimulation.Run(Console.Out, matches, options.Seed, options.Levels.A, options.Levels.B);
             return ExitOk;
+        }
+        var data = DataFolder.Resolve(options.DataDir);
+        using var folderLock = DataFolderLock.TryAcquire(data);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"Court Duel is already running on the data folder {data.Path}. Close it first, or give another folder with --data-dir.");
+            return ExitDataFolderInUse;
         }
         if (options.Bench)
             return HeadlessBench.Run(options, log);

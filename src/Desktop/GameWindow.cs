@@ -79,7 +79,7 @@ internal sealed class GameWindow : IDisposable
             if (number == _options.Frames)
                 return Finish();
         }
-        return GameHost.ExitOk;
+        return Refused();
     }
 
     public void Dispose()
@@ -97,6 +97,15 @@ internal sealed class GameWindow : IDisposable
     /// <summary>The real time of the last frame; the first one, slowed by start-up, counts as one frame.</summary>
     private float FrameDelta(int frame) =>
         frame == 0 || _options.FixedFrameTime ? FrameSeconds : Math.Max(0f, Raylib.GetFrameTime());
+
+    /// <summary>A match the career does not allow was asked for on the command line: say why and fail.</summary>
+    private static int Refused()
+    {
+        if (QuenzilGames.Scenes.GameLaunch.Refusal is not { } reason)
+            return GameHost.ExitOk;
+        Console.Error.WriteLine(reason);
+        return GameHost.ExitFailed;
+    }
 
     private int Finish() =>
         _options.Screenshot is not { } path || SaveScreenshot(path) ? GameHost.ExitOk : GameHost.ExitFailed;

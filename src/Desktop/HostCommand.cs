@@ -56,13 +56,13 @@ public static class HostCommand
 
         var match = new Option<string?>("--match")
         {
-            Description = "Skip the menu and play a match: free, league:N (the next match day of league N) or challenge:N",
+            Description = "Skip the menu and play a match: free, league:N (the next match day of league N; the guided match while it is due), challenge:N or tutorial (the guided match replayed, back to the menu at its end)",
             HelpName = "KIND",
         };
         match.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<string?>() is { } text && QuenzilGames.MatchRequest.Parse(text) == null)
-                result.AddError("--match takes free, league:N or challenge:N.");
+                result.AddError("--match takes free, league:N, challenge:N or tutorial.");
         });
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the computer play the human's side too" };
 
@@ -73,6 +73,11 @@ public static class HostCommand
         var gallery = new Option<DirectoryInfo?>("--gallery")
         {
             Description = "Write contact sheets of all the art (heads, kits, poses of every animation, courts with crowd) as PNG files into DIR",
+            HelpName = "DIR",
+        };
+        var writeIcons = new Option<DirectoryInfo?>("--write-icons")
+        {
+            Description = "Write the application icon as PNGs in the usual sizes, an .ico and an .icns into DIR (for packaging)",
             HelpName = "DIR",
         };
 
@@ -127,7 +132,7 @@ public static class HostCommand
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
             screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, gallery, unpaced,
-            simulate, seed, levels, input, record, shots, at,
+            simulate, seed, levels, writeIcons, input, record, shots, at,
         };
         root.Validators.Add(result =>
         {
@@ -155,6 +160,7 @@ public static class HostCommand
                 Match = result.GetValue(match) is { } kind ? QuenzilGames.MatchRequest.Parse(kind) : null,
                 Autoplay = result.GetValue(autoplay),
                 Gallery = result.GetValue(gallery)?.FullName,
+                WriteIcons = result.GetValue(writeIcons)?.FullName,
                 Unpaced = result.GetValue(unpaced),
                 Simulate = result.GetValue(simulate),
                 Seed = result.GetValue(seed),

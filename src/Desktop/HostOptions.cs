@@ -35,6 +35,9 @@ public sealed record HostOptions
     /// <summary>Folder to write the art's contact sheets into, or none.</summary>
     public string? Gallery { get; init; }
 
+    /// <summary>Where to write the application icon files, or none.</summary>
+    public string? WriteIcons { get; init; }
+
     /// <summary>Whole matches between two computer players to play headless, or none.</summary>
     public int? Simulate { get; init; }
 

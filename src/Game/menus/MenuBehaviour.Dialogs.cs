@@ -21,6 +21,7 @@ public partial class MenuBehaviour
     {
         UserCareer.ResetGame();
         Prefs.SetInt("init", 0);
+        tutorialMenu?.UpdateMenu();
     }
 
     /// <summary>The player has been created: the first-start device choice no longer runs.</summary>

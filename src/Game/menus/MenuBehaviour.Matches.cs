@@ -44,11 +44,7 @@ public partial class MenuBehaviour
     /// <summary>The help screen's replay button: the guided first match again, as a challenge outside the ladder.</summary>
     public void ReplayTutorial()
     {
-        Tutorial.availableTutorials[Tutorial.Type.Init] = true;
-        UserCareer.currentLeague = null;
-        var challenge = Challenge.CreateTutorialReplay();
-        UserCareer.courtLook = challenge.courtsLook![0];
-        UserCareer.currentChallenge = challenge;
+        TutorialReplay.Prepare();
         StartMatch();
     }
 

@@ -73,6 +73,7 @@ public partial class MenuBehaviour : Component
     public int escapeBtnCount;
     public Action? action;
     public bool animationIsPlaying;
+    public TutorialMenu? tutorialMenu;
 
     /// <summary>The league table's panel content, which the league screens fill (refreshed when the table opens).</summary>
     public RectTransform? leagueTable;

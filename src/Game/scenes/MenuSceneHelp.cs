@@ -16,12 +16,13 @@ public static class MenuSceneHelp
         var panel = MenuSceneParts.Panel(panels, "HelpPanel", "TID_MENU_HELP", new Vector2(0, -MenuBehaviour.SLIDE_Y), menu.BackHardwareClick);
         menu.helpPanel = panel;
         var content = MenuBehaviour.ContentOf(panel);
-        BuildText(content);
-        MenuSceneParts.TextButton(content, "ReplayTutorial", "TID_HELP_REPLAY", new Vector2(620, 120), new Vector2(0, -320), MenuSceneParts.Accent)
-            .OnClick.AddListener(menu.ReplayTutorial);
+        var help = panel.GameObject.AddComponent<HelpPanel>();
+        help.scrollRect = BuildText(content);
+        help.replayTutorial = MenuSceneParts.TextButton(content, "ReplayTutorial", "TID_HELP_REPLAY", new Vector2(620, 120), new Vector2(0, -320), MenuSceneParts.Accent);
+        help.replayTutorial.OnClick.AddListener(menu.ReplayTutorial);
     }
 
-    private static void BuildText(RectTransform content)
+    private static ScrollView BuildText(RectTransform content)
     {
         var view = UiParts.Panel(content, "ScrollView", GameHudPainter.Panel(), ViewSize + new Vector2(40, 40), new Vector2(0, 60));
         view.Color = new Quenzil.Engine.Rendering.Color4(0.82f, 0.84f, 0.9f, 0.35f);
@@ -39,5 +40,6 @@ public static class MenuSceneHelp
         scroll.Horizontal = false;
         scroll.ScrollSensitivity = 80f;
         view.GameObject.AddComponent<ScrollKeys>().view = scroll;
+        return scroll;
     }
 }

@@ -22,7 +22,7 @@ public static class MenuSceneMain
         var main = panels.CreateChild("MainMenuPanel");
         main.Stretch();
         menu.mainMenuPanel = main;
-        BuildBadge(main, menu);
+        var badge = BuildBadge(main, menu);
         BuildFigure(main);
         var title = UiParts.Text(main, "Title", 120, new Vector2(900, 150), new Vector2(Column, 410));
         title.Text = "COURT DUEL";
@@ -30,27 +30,43 @@ public static class MenuSceneMain
 
         MenuSceneParts.TextButton(main, "Leagues", "TID_MENU_LEAGUES", BigButton, new Vector2(Column, 250), MenuSceneParts.Accent)
             .OnClick.AddListener(() => menu.LeagueLevelPanel(0));
-        MenuSceneParts.TextButton(main, "Challenges", "TID_MENU_CHALLENGES", BigButton, new Vector2(Column, 70), GameSceneHud.Calm)
-            .OnClick.AddListener(() => menu.LevelPanelControll(1));
+        var challenges = MenuSceneParts.TextButton(main, "Challenges", "TID_MENU_CHALLENGES", BigButton, new Vector2(Column, 70), GameSceneHud.Calm);
+        challenges.OnClick.AddListener(() => menu.LevelPanelControll(1));
         var profile = SmallRow(main, "Profile", "TID_MENU_PROFILE", -170, -100, () => menu.OpenPlayerEditor(0));
-        AttentionMarker(profile);
-        SmallRow(main, "Achievements", "TID_MENU_ACHIEVEMENTS", 170, -100, () => menu.AchiPanel(0));
-        SmallRow(main, "Statistics", "TID_MENU_STATISTICS", -170, -240, () => menu.StatsPanel(0));
-        SmallRow(main, "Settings", "TID_MENU_SETTINGS", 170, -240, () => menu.OpenSettings(0));
-        SmallRow(main, "Help", "TID_MENU_HELP", -170, -380, () => menu.HelpPanel(0));
+        AttentionMarker((RectTransform)profile.Transform);
+        var locked = new[]
+        {
+            challenges, profile, badge,
+            SmallRow(main, "Achievements", "TID_MENU_ACHIEVEMENTS", 170, -100, () => menu.AchiPanel(0)),
+            SmallRow(main, "Statistics", "TID_MENU_STATISTICS", -170, -240, () => menu.StatsPanel(0)),
+            SmallRow(main, "Settings", "TID_MENU_SETTINGS", 170, -240, () => menu.OpenSettings(0)),
+            SmallRow(main, "Help", "TID_MENU_HELP", -170, -380, () => menu.HelpPanel(0)),
+        };
         MenuSceneParts.TextButton(main, "Quit", "TID_BUTTON_QUIT", SmallButton, new Vector2(Column + 170, -380), MenuSceneParts.Back)
             .OnClick.AddListener(menu.ExitYesNoActivator);
+        // Until the guided first match is played, the leagues are the only way on.
+        menu.tutorialMenu = main.GameObject.AddComponent<TutorialMenu>();
+        menu.tutorialMenu.buttonsToDisable = locked;
+        BuildHints(panels: main, menu);
     }
 
-    private static RectTransform SmallRow(RectTransform main, string name, string textId, float dx, float y, Action open)
+    /// <summary>The menu's one-off hints: the tour of the career once the guided match is behind, and the level-2 card.</summary>
+    private static void BuildHints(RectTransform panels, MenuBehaviour menu)
+    {
+        if (!Tutorial.IsInitDue)
+            TutorialHintCards.BuildTutorialPanel(panels, GameHudPainter.Panel());
+        TutorialHintCards.BuildMenuTutorial(panels, GameHudPainter.Panel());
+    }
+
+    private static Quenzil.Engine.UI.Controls.Button SmallRow(RectTransform main, string name, string textId, float dx, float y, Action open)
     {
         var button = MenuSceneParts.TextButton(main, name, textId, SmallButton, new Vector2(Column + dx, y), MenuSceneParts.Neutral);
         button.OnClick.AddListener(open);
-        return (RectTransform)button.Transform;
+        return button;
     }
 
     /// <summary>The level badge: head, level, experience bar and numbers; a tap opens the profile.</summary>
-    private static void BuildBadge(RectTransform main, MenuBehaviour menu)
+    private static Quenzil.Engine.UI.Controls.Button BuildBadge(RectTransform main, MenuBehaviour menu)
     {
         var badge = UiParts.Panel(main, "LevelBadge", GameHudPainter.Panel(), new Vector2(660, 210), new Vector2(-560, 400));
         badge.RectTransform.AnchorMin = badge.RectTransform.AnchorMax = new Vector2(0.5f, 1f);
@@ -68,7 +84,9 @@ public static class MenuSceneMain
         UiParts.Text(rect, "Slash", 32, new Vector2(30, 44), new Vector2(100, -65)).Text = "/";
         menu.expReq = UiParts.Text(rect, "ExperienceLevel", 32, new Vector2(190, 44), new Vector2(210, -65), TextAlignment.MiddleLeft);
         badge.RaycastTarget = true;
-        badge.GameObject.AddComponent<Quenzil.Engine.UI.Controls.Button>().OnClick.AddListener(() => menu.OpenPlayerEditor(0));
+        var button = badge.GameObject.AddComponent<Quenzil.Engine.UI.Controls.Button>();
+        button.OnClick.AddListener(() => menu.OpenPlayerEditor(0));
+        return button;
     }
 
     /// <summary>A dark slot with a lime fill, like the match's result bar.</summary>
