@@ -32,16 +32,19 @@ public static class MenuSceneParts
 
     /// <summary>
     /// A full-screen panel, hidden at <paramref name="rest"/> (world units from the centre), with a framed box, a title
-    /// and, when <paramref name="back"/> is given, a back button in its top-left corner. Its child "Content" takes the contents.
+    /// (translated from <paramref name="titleId"/>, or left to the panel to write when none) and, when
+    /// <paramref name="back"/> is given, a back button in its top-left corner. Its child "Content" takes the contents.
     /// </summary>
-    public static RectTransform Panel(RectTransform panels, string name, string titleId, Vector2 rest, Action? back)
+    public static RectTransform Panel(RectTransform panels, string name, string? titleId, Vector2 rest, Action? back)
     {
         var panel = panels.CreateChild(name);
         panel.Stretch();
         var frame = UiParts.Panel(panel, "Frame", GameHudPainter.Panel(), FrameSize, new Vector2(0, -20));
         frame.Color = GameSceneHud.PanelTint;
         frame.RaycastTarget = true;
-        var title = UiParts.TranslatedText(panel, "Title", titleId, TitleSize, new Vector2(1000, 110), new Vector2(0, 380));
+        var title = titleId != null
+            ? UiParts.TranslatedText(panel, "Title", titleId, TitleSize, new Vector2(1000, 110), new Vector2(0, 380))
+            : UiParts.Text(panel, "Title", TitleSize, new Vector2(1000, 110), new Vector2(0, 380));
         title.Color = UiParts.TextGold;
         if (back != null)
             TextButton(panel, "Back", "TID_BUTTON_BACK", BackSize, new Vector2(-FrameSize.X / 2 + 200, 380), Back).OnClick.AddListener(back);

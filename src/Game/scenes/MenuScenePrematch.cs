@@ -14,7 +14,7 @@ public static class MenuScenePrematch
 
     public static void Build(RectTransform panels, MenuBehaviour menu)
     {
-        var panel = MenuSceneParts.Panel(panels, "PrematchDetail", "TID_SCREEN_MATCH_SETUP", new Vector2(0, MenuBehaviour.SLIDE_Y), back: null);
+        var panel = MenuSceneParts.Panel(panels, "PrematchDetail", titleId: null, new Vector2(0, MenuBehaviour.SLIDE_Y), back: null);
         menu.prematchDetail = panel;
         var content = MenuBehaviour.ContentOf(panel);
         var detail = panel.GameObject.AddComponent<PrematchDetailPanel>();
