@@ -15,6 +15,9 @@ public class PrematchDetailPanel : Component
     public Label? enemyName;
     public Label? title;
 
+    /// <summary>The "VS" between the two, shown only when there is an opponent.</summary>
+    public GameObject? versus;
+
     protected override void OnEnable()
     {
         if (title != null)
@@ -25,7 +28,7 @@ public class PrematchDetailPanel : Component
             SetName(playerName, UserCareer.playerName);
         }
         if (enemySkeleton != null && enemyPosition != null)
-            ShowOpponent(enemySkeleton, enemyPosition);
+            versus?.SetActive(ShowOpponent(enemySkeleton, enemyPosition));
     }
 
     /// <summary>"Match setup" for a league day; the challenge's name and number (from 1) for a challenge.</summary>
@@ -34,23 +37,24 @@ public class PrematchDetailPanel : Component
             ? LanguagePack.GetTranslatedString("TID_SCREEN_MATCH_SETUP")
             : LanguagePack.GetTranslatedString(UserCareer.currentChallenge.name) + " " + (UserCareer.currentChallengeId + 1);
 
-    private void ShowOpponent(SkeletonFigure figure, Transform marker)
+    /// <summary>Dresses and names the opponent; false, with the figure out of view and no name, when there is none.</summary>
+    private bool ShowOpponent(SkeletonFigure figure, Transform marker)
     {
         if (UserCareer.currentLeague?.GetNextOpponent() is { } opponent)
         {
             Dress(figure, marker, opponent.characterLook);
             SetName(enemyName, opponent.name);
+            return true;
         }
-        else if (UserCareer.currentChallenge is { player.active: true } challenge)
+        if (UserCareer.currentChallenge is { player.active: true } challenge)
         {
             Dress(figure, marker, challenge.player.GetLook());
             SetName(enemyName, challenge.player.GetName());
+            return true;
         }
-        else
-        {
-            figure.Transform.Position = MenuBehaviour.OutOfView;
-            enemyName?.GameObject.SetActive(false);
-        }
+        figure.Transform.Position = MenuBehaviour.OutOfView;
+        enemyName?.GameObject.SetActive(false);
+        return false;
     }
 
     private static void Dress(SkeletonFigure figure, Transform marker, CharacterLook look)

@@ -26,7 +26,9 @@ public static class MenuScenePrematch
         detail.enemyPosition.LocalScale = new Vector3(-1f, 1f, 1f);
         detail.playerName = UiParts.TickerText(content, "PlayerName", 48, new Vector2(460, 70), new Vector2(-FigureX, 320), TextAlignment.MiddleCenter, UiParts.NameTickerSpeed);
         detail.enemyName = UiParts.TickerText(content, "EnemyName", 48, new Vector2(460, 70), new Vector2(FigureX, 320), TextAlignment.MiddleCenter, UiParts.NameTickerSpeed);
-        UiParts.TranslatedText(content, "Versus", "TID_PREMATCH_VS", 96, new Vector2(200, 120), new Vector2(0, 250)).Color = UiParts.TextGold;
+        var versus = UiParts.TranslatedText(content, "Versus", "TID_PREMATCH_VS", 96, new Vector2(200, 120), new Vector2(0, 250));
+        versus.Color = UiParts.TextGold;
+        detail.versus = versus.GameObject;
 
         BuildLeagueHalf(content, menu);
         BuildChallengeHalf(content, menu);

@@ -84,5 +84,8 @@ public sealed class MenuReturnTests
         Assert.Equal(!completed, menu.Menu.reward.Color == Quenzil.Engine.Rendering.Color4.White);
         Assert.EndsWith(" 1", menu.Menu.prematchDetail!.Find("Title")!.GameObject.GetComponent<Quenzil.Engine.UI.Widgets.Label>()!.Text);
         Assert.True(menu.Menu.challengeD!.ActiveSelf);
+        var opponent = UserCareer.challenges[0].player.active;
+        Assert.Equal(opponent, menu.Menu.prematchDetail.Find("Content/Versus")!.GameObject.ActiveSelf);
+        Assert.Equal(opponent, menu.Menu.prematchDetail.Find("Content/EnemyNameBox/EnemyName")!.GameObject.ActiveSelf);
     }
 }
