@@ -34,7 +34,7 @@ public static class GameBootstrap
         else
             runtime.Scenes.Register(ScenesList.Init, _ => InitScene.Build(runtime, options));
         runtime.Scenes.Register(ScenesList.Loading, _ => LoadingScene.Build(runtime));
-        runtime.Scenes.Register(ScenesList.Menu, _ => MenuPlaceholderScene.Build(runtime));
+        MenuScene.Register(runtime);
         GameScene.Register(runtime, options.Autoplay);
         runtime.Scenes.Load(ScenesList.Init);
     }
