@@ -84,8 +84,9 @@ internal static class QuickOverlap
     }
 
     /// <summary>
-    /// Apart when one polygon's edge has the whole other polygon beyond the skins; overlapping when no edge of
-    /// either has it beyond its line at all (the cores cross). Corners near each other across a gap are a close call.
+    /// Two upright rectangles by their exact distance. Others: apart when one polygon's edge has the whole other
+    /// polygon beyond the skins; overlapping when no edge of either has it beyond its line at all (the cores cross);
+    /// corners near each other across a gap are a close call.
     /// </summary>
     private static bool? Polygons(PolygonShape a, in AetherTransform atA, PolygonShape b, in AetherTransform atB)
     {
@@ -97,15 +98,42 @@ internal static class QuickOverlap
         var countB = Corners(b, atB, cornersB);
         Normals(a, atA, normalsA);
         Normals(b, atB, normalsB);
+        var skins = a.Radius + b.Radius;
+        if (AxisAligned(normalsA[..countA]) && AxisAligned(normalsB[..countB]))
+            return Decide(UprightDistance(cornersA[..countA], cornersB[..countB]), skins);
         var separation = MathF.Max(
             Separation(cornersA[..countA], normalsA[..countA], cornersB[..countB]),
             Separation(cornersB[..countB], normalsB[..countB], cornersA[..countA]));
-        var skins = a.Radius + b.Radius;
         if (separation > skins + Margin)
             return false;
         if (separation < -Margin)
             return true;
         return null;
+    }
+
+    private static bool AxisAligned(ReadOnlySpan<Vector2> normals)
+    {
+        foreach (var normal in normals)
+            if (normal.X != 0f && normal.Y != 0f)
+                return false;
+        return true;
+    }
+
+    /// <summary>The distance between two upright rectangles given by their corners: the gaps along both axes.</summary>
+    private static float UprightDistance(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b)
+    {
+        var (lowA, highA) = Extent(a);
+        var (lowB, highB) = Extent(b);
+        var gap = Vector2.Max(Vector2.Max(lowB - highA, lowA - highB), Vector2.Zero);
+        return gap.Length();
+    }
+
+    private static (Vector2 Low, Vector2 High) Extent(ReadOnlySpan<Vector2> corners)
+    {
+        Vector2 low = corners[0], high = corners[0];
+        foreach (var corner in corners)
+            (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner));
+        return (low, high);
     }
 
     /// <summary>The largest distance by which <paramref name="other"/> lies wholly outside one edge of <paramref name="polygon"/>.</summary>

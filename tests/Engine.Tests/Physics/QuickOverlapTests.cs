@@ -11,14 +11,17 @@ public class QuickOverlapTests
 
     private static Shape Box(float halfWidth, float halfHeight) => new PolygonShape(PolygonTools.CreateRectangle(halfWidth, halfHeight), 1f);
 
-    public static TheoryData<string, float> Pairs() => new()
+    /// <summary>Pairs, the turn of B, and whether B also turns as it passes.</summary>
+    public static TheoryData<string, float, bool> Pairs() => new()
     {
-        { "circles", 0f },
-        { "circle and box", 0f },
-        { "circle and turned box", 30f },
-        { "box and circle", 75f },
-        { "boxes", 0f },
-        { "turned boxes", 45f },
+        { "circles", 0f, true },
+        { "circle and box", 0f, true },
+        { "circle and turned box", 30f, true },
+        { "box and circle", 75f, true },
+        { "boxes", 0f, true },
+        { "turned boxes", 45f, true },
+        { "upright boxes", 0f, false },
+        { "upright boxes", 90f, false },
     };
 
     private static (Shape A, Shape B) ShapesOf(string pair) => pair switch
@@ -35,15 +38,15 @@ public class QuickOverlapTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Pairs))]
-    public void Every_answer_is_the_exact_tests_and_only_close_calls_go_unanswered(string pair, float turn)
+    public void Every_answer_is_the_exact_tests_and_only_close_calls_go_unanswered(string pair, float turn, bool turning)
     {
         var (a, b) = ShapesOf(pair);
-        var atA = new Transform(new Vector2(1f, 2f), 0.3f);
+        var atA = new Transform(new Vector2(1f, 2f), turning ? 0.3f : 0f);
         var answered = new HashSet<bool>();
         for (var x = -1.2f; x <= 1.2f; x += 0.0125f)
             for (var y = -1.2f; y <= 1.2f; y += 0.05f)
             {
-                var atB = new Transform(atA.p + new Vector2(x, y), turn * MathF.PI / 180f + x);
+                var atB = new Transform(atA.p + new Vector2(x, y), turn * MathF.PI / 180f + (turning ? x : 0f));
                 var exact = Collision.TestOverlap(a, 0, b, 0, ref atA, ref atB);
                 if (QuickOverlap.Test(a, atA, b, atB) is not { } quick)
                     continue;
