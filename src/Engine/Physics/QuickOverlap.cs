@@ -6,8 +6,8 @@ using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 namespace Quenzil.Engine.Physics;
 
 /// <summary>
-/// Answers the clear cases of an overlap test cheaply: shapes whose bounding boxes are apart, two circles, a circle
-/// and a polygon, two polygons (by their separating axes). The shapes' cores are compared with their skins (the
+/// Answers the clear cases of an overlap test cheaply: two circles, a circle and a polygon, two polygons (by their
+/// bounding boxes, exactly for upright rectangles, else by their separating axes). The shapes' cores are compared with their skins (the
 /// radii) as the library's distance test does. A close call, within <see cref="Margin"/> of touching, gets no
 /// answer and goes to that exact test, so every answer given is the one the exact test would give.
 /// </summary>
@@ -20,11 +20,8 @@ internal static class QuickOverlap
     private const int MaxCorners = 8;
 
     /// <summary>Whether the shapes overlap, or null for a close call.</summary>
-    public static bool? Test(Shape a, in AetherTransform atA, Shape b, in AetherTransform atB)
-    {
-        if (BoundsGap(a, atA, b, atB) > Margin)
-            return false;
-        return (a, b) switch
+    public static bool? Test(Shape a, in AetherTransform atA, Shape b, in AetherTransform atB) =>
+        (a, b) switch
         {
             (CircleShape circleA, CircleShape circleB) => Decide(Vector2.Distance(Centre(circleA, atA), Centre(circleB, atB)), a.Radius + b.Radius),
             (CircleShape circle, PolygonShape polygon) => CircleAndPolygon(circle, atA, polygon, atB),
@@ -32,7 +29,6 @@ internal static class QuickOverlap
             (PolygonShape polygonA, PolygonShape polygonB) => Polygons(polygonA, atA, polygonB, atB),
             _ => null,
         };
-    }
 
     /// <summary>Overlap when the cores are nearer than the skins; no answer when that is too close to tell.</summary>
     private static bool? Decide(float coreDistance, float skins)
@@ -44,21 +40,16 @@ internal static class QuickOverlap
         return null;
     }
 
-    private static float BoundsGap(Shape a, AetherTransform atA, Shape b, AetherTransform atB)
-    {
-        a.ComputeAABB(out var boundsA, ref atA, 0);
-        b.ComputeAABB(out var boundsB, ref atB, 0);
-        var x = MathF.Max(boundsB.LowerBound.X - boundsA.UpperBound.X, boundsA.LowerBound.X - boundsB.UpperBound.X);
-        var y = MathF.Max(boundsB.LowerBound.Y - boundsA.UpperBound.Y, boundsA.LowerBound.Y - boundsB.UpperBound.Y);
-        return MathF.Max(x, y);
-    }
-
     private static bool? CircleAndPolygon(CircleShape circle, in AetherTransform atCircle, PolygonShape polygon, in AetherTransform atPolygon)
     {
         Span<Vector2> corners = stackalloc Vector2[MaxCorners];
-        var count = Corners(polygon, atPolygon, corners);
+        var outline = corners[..Corners(polygon, atPolygon, corners)];
         var centre = Centre(circle, atCircle);
-        return Decide(DistanceToPolygon(centre, corners[..count]), circle.Radius + polygon.Radius);
+        var skins = circle.Radius + polygon.Radius;
+        var (low, high) = Extent(outline);
+        if (BoxGap(centre, centre, low, high).Length() > skins + Margin)
+            return false;
+        return Decide(DistanceToPolygon(centre, outline), skins);
     }
 
     /// <summary>Zero inside the polygon (corners counter-clockwise), else the distance to its nearest edge.</summary>
@@ -84,9 +75,9 @@ internal static class QuickOverlap
     }
 
     /// <summary>
-    /// Two upright rectangles by their exact distance. Others: apart when one polygon's edge has the whole other
-    /// polygon beyond the skins; overlapping when no edge of either has it beyond its line at all (the cores cross);
-    /// corners near each other across a gap are a close call.
+    /// Apart when their bounding boxes are; two upright rectangles by their exact distance. Others: apart when one
+    /// polygon's edge has the whole other polygon beyond the skins; overlapping when no edge of either has it beyond
+    /// its line at all (the cores cross); corners near each other across a gap are a close call.
     /// </summary>
     private static bool? Polygons(PolygonShape a, in AetherTransform atA, PolygonShape b, in AetherTransform atB)
     {
@@ -96,11 +87,16 @@ internal static class QuickOverlap
         Span<Vector2> normalsB = stackalloc Vector2[MaxCorners];
         var countA = Corners(a, atA, cornersA);
         var countB = Corners(b, atB, cornersB);
+        var skins = a.Radius + b.Radius;
+        var (lowA, highA) = Extent(cornersA[..countA]);
+        var (lowB, highB) = Extent(cornersB[..countB]);
+        var gap = BoxGap(lowA, highA, lowB, highB);
+        if (MathF.Max(gap.X, gap.Y) > skins + Margin)
+            return false;
         Normals(a, atA, normalsA);
         Normals(b, atB, normalsB);
-        var skins = a.Radius + b.Radius;
         if (AxisAligned(normalsA[..countA]) && AxisAligned(normalsB[..countB]))
-            return Decide(UprightDistance(cornersA[..countA], cornersB[..countB]), skins);
+            return Decide(gap.Length(), skins);
         var separation = MathF.Max(
             Separation(cornersA[..countA], normalsA[..countA], cornersB[..countB]),
             Separation(cornersB[..countB], normalsB[..countB], cornersA[..countA]));
@@ -119,14 +115,9 @@ internal static class QuickOverlap
         return true;
     }
 
-    /// <summary>The distance between two upright rectangles given by their corners: the gaps along both axes.</summary>
-    private static float UprightDistance(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b)
-    {
-        var (lowA, highA) = Extent(a);
-        var (lowB, highB) = Extent(b);
-        var gap = Vector2.Max(Vector2.Max(lowB - highA, lowA - highB), Vector2.Zero);
-        return gap.Length();
-    }
+    /// <summary>How far apart two boxes are along each axis (0 where they overlap): for upright rectangles, the distance's parts.</summary>
+    private static Vector2 BoxGap(Vector2 lowA, Vector2 highA, Vector2 lowB, Vector2 highB) =>
+        Vector2.Max(Vector2.Max(lowB - highA, lowA - highB), Vector2.Zero);
 
     private static (Vector2 Low, Vector2 High) Extent(ReadOnlySpan<Vector2> corners)
     {
