@@ -20,7 +20,7 @@ public static class GameHost
         var log = options.Verbose ? new Logger(Console.Error, forceEnabled: true) : new Logger();
         if (options.CareerReport)
         {
-            CareerReport.Run(Console.Out);
+            CareerReport.Run(Console.Out, options.Seed);
             return ExitOk;
         }
         if (options.Gallery is { } folder)
