@@ -1,4 +1,5 @@
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Input.Replay;
 using Quenzil.Engine.Logging;
 using Quenzil.Engine.Storage;
 using QuenzilGames;
@@ -18,6 +19,7 @@ public static class GameHost
     public static int Run(HostOptions options)
     {
         var log = options.Verbose ? new Logger(Console.Error, forceEnabled: true) : new Logger();
+        log.Write($"Court Duel {GameVersion.Text} on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}");
         if (options.CareerReport)
         {
             CareerReport.Run(Console.Out, options.Seed);
@@ -27,6 +29,12 @@ public static class GameHost
         {
             Gallery.Write(folder);
             Console.WriteLine($"Contact sheets written to {folder}.");
+            return ExitOk;
+        }
+        if (options.WriteIcons is { } iconFolder)
+        {
+            AppIconFiles.Write(iconFolder);
+            Console.WriteLine($"Icons written to {iconFolder}.");
             return ExitOk;
         }
         if (options.Simulate is { } matches)
@@ -48,8 +56,25 @@ public static class GameHost
             Console.Error.WriteLine(DisplayCheck.MissingMessage);
             return ExitNoDisplay;
         }
-        using var window = new GameWindow(options, log);
+        InputScript? replay = null;
+        if (options.Input is { } script && (replay = LoadScript(script)) == null)
+            return ExitFailed;
+        using var window = new GameWindow(options, log, replay);
         return window.Run();
+    }
+
+    /// <summary>The input script to replay, or none after saying on the error stream what is wrong with it.</summary>
+    private static InputScript? LoadScript(string path)
+    {
+        try
+        {
+            return InputScript.Parse(File.ReadAllText(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InputScriptException)
+        {
+            Console.Error.WriteLine($"Cannot replay {path}: {error.Message}");
+            return null;
+        }
     }
 
     /// <summary>A runtime bound for the game's static facades, with the game started in it; the screen is the device's.</summary>
