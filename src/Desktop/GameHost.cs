@@ -22,7 +22,7 @@ public static class GameHost
         log.Write($"Court Duel {GameVersion.Text} on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}");
         if (options.CareerReport)
         {
-            CareerReport.Run(Console.Out);
+            CareerReport.Run(Console.Out, options.Seed);
             return ExitOk;
         }
         if (options.Gallery is { } folder)
