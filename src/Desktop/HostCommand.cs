@@ -47,6 +47,17 @@ public static class HostCommand
             DefaultValueFactory = _ => HostOptions.DefaultHeight,
         };
         height.Validators.Add(AtLeast(180));
+        var audioOut = new Option<FileInfo?>("--audio-out")
+        {
+            Description = "Write what the game plays, mixed at 44.1 kHz, to the WAV file FILE (with or without a sound device)",
+            HelpName = "FILE",
+        };
+        audioOut.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<FileInfo?>() is { Directory: { Exists: false } folder })
+                result.AddError($"--audio-out: the folder {folder.FullName} does not exist.");
+        });
+        var mute = new Option<bool>("--mute") { Description = "Start silent: nothing goes to the sound device (--audio-out still records)" };
         var bench = new Option<bool>("--bench") { Description = "Run the game without a window and report the time a frame takes" };
 
         var careerReport = new Option<bool>("--career-report")
@@ -132,7 +143,7 @@ public static class HostCommand
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
             screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, gallery, unpaced,
-            simulate, seed, levels, writeIcons, input, record, shots, at,
+            simulate, seed, levels, writeIcons, input, record, shots, at, audioOut, mute,
         };
         root.Validators.Add(result =>
         {
@@ -169,6 +180,8 @@ public static class HostCommand
                 Record = result.GetValue(record)?.FullName,
                 Shots = result.GetValue(shots)?.FullName,
                 ShotFrames = shotFrames,
+                AudioOut = result.GetValue(audioOut)?.FullName,
+                Mute = result.GetValue(mute),
             });
         });
         return root;

@@ -81,6 +81,7 @@ public static partial class UserCareer
         // Every league starts cleared; its stored season is read when the league screen first shows it.
         ResetLeague();
         LoadLeagueStats();
+        SoundsManager.Load();
     }
 
     /// <summary>Back to the values before <see cref="Load"/>, for test fixtures.</summary>

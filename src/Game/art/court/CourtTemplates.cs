@@ -3,6 +3,7 @@ using Quenzil.Engine.Audio;
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Skeletal;
+using QuenzilGames.Audio.Clips;
 using static QuenzilGames.Art.CourtGeometry;
 
 namespace QuenzilGames.Art;
@@ -86,8 +87,8 @@ public static class CourtTemplates
         figure.SortingOrder = StandsOrder;
         figure.Initialize(CourtArt.OxData);
         figure.State!.SetAnimation(0, OxArt.Idle, true);
-        ox.AddComponent<AudioSource>();
-        ox.AddComponent<Ox>();
+        ox.AddComponent<AudioSource>().OutputGroup = SoundsManager.GetSoundGroup();
+        ox.AddComponent<Ox>().oxSounds = ClipRecipes.OxClipNames.Select(SoundsManager.GetSoundClip).OfType<AudioClip>().ToArray();
     }
 
     /// <summary>Spectator <paramref name="design"/> under the object, as a child "Figure" (so a seat's layer offset reaches it).</summary>
