@@ -15,7 +15,7 @@ public static class GameScene
     public const float CameraHeight = CourtGeometry.CameraY;
 
     /// <summary>The world's gravity: the ball's throw and the players' jumps are tuned to it.</summary>
-    public static readonly Vector2 Gravity = new(0f, -15f);
+    public static readonly Vector2 Gravity = new(0f, -8f);
 
     public static void Register(GameRuntime runtime, bool autoplay = false) =>
         runtime.Scenes.Register(ScenesList.Game, _ => Build(runtime, autoplay));
