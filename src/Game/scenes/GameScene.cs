@@ -31,6 +31,7 @@ public static class GameScene
         gm.ball = GameSceneCourt.BuildBall(runtime, left, right);
         gm.playerCharacter = GameSceneCourt.BuildPlayer<Character>(runtime, "Player", -1f, right);
         gm.enemyCharacter = GameSceneCourt.BuildPlayer<EnemyCharacter>(runtime, "Enemy", 1f, left);
+        GameSceneShotGlow.Build(runtime, gm.playerCharacter, gm.enemyCharacter);
         if (autoplay)
             gm.playerCharacter.GameObject.AddComponent<Autopilot>();
         foreach (var type in Enum.GetValues<ShadowFollowerGround.CharacterType>())
@@ -42,6 +43,7 @@ public static class GameScene
         GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
         GameSceneHud.Build(canvas, panel, gm, gm.gameMenu!);
         GameSceneResult.BuildPanel(canvas, panel, gm);
+        GameSceneHeldBall.Build(runtime, canvas);
         NameFreeOpponent(gm);
         return gm;
     }

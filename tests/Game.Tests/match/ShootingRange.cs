@@ -46,6 +46,24 @@ internal sealed class ShootingRange : IDisposable
             .MinBy(release => MathF.Abs(Take(x, jump, 1f, release).Speed));
     }
 
+    /// <summary>Real seconds from the press to the frame the shot's glow is brightest, in a shot held to the automatic release.</summary>
+    public float GlowPeakAfterPress(float x, float jump)
+    {
+        Prepare(x, jump, accuracy: 1f);
+        var press = _match.RealTime;
+        var (peak, brightest) = (0f, 0f);
+        _match.Controller.SetSides(true, true);
+        _match.StepUntil(() =>
+        {
+            if (ShotGlow.Strength(Player) > brightest)
+                (peak, brightest) = (_match.RealTime - press, ShotGlow.Strength(Player));
+            return !Player.hasBall;
+        }, 2f);
+        _match.Controller.SetSides(false, false);
+        Resolve();
+        return peak;
+    }
+
     /// <summary>
     /// One jump shot from <paramref name="x"/>, let go <paramref name="releaseAfterPress"/> real seconds after the
     /// press, or held to the automatic release when null; true when it scored.

@@ -56,4 +56,12 @@ public sealed class ShootingTests(ShootingTable table, ITestOutputHelper output)
         var (height, speed) = range.HeldShot(Scenes.GameSceneCourt.BasketX - 2f, jump, fatigue);
         Assert.True(height > 0.1f && speed < -1f, $"height {height}, vertical speed {speed}");
     }
+
+    [Fact]
+    public void The_ball_glows_brightest_at_the_moment_to_let_go()
+    {
+        using var range = new ShootingRange();
+        var x = Scenes.GameSceneCourt.BasketX - 2f;
+        Assert.Equal(range.TopRelease(x, 1f), range.GlowPeakAfterPress(x, 1f), 2 * MatchScene.Frame);
+    }
 }
