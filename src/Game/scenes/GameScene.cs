@@ -15,7 +15,7 @@ public static class GameScene
     public const float CameraHeight = CourtGeometry.CameraY;
 
     /// <summary>The world's gravity: the ball's throw and the players' jumps are tuned to it.</summary>
-    public static readonly Vector2 Gravity = new(0f, -15f);
+    public static readonly Vector2 Gravity = new(0f, -8f);
 
     public static void Register(GameRuntime runtime, bool autoplay = false) =>
         runtime.Scenes.Register(ScenesList.Game, _ => Build(runtime, autoplay));
@@ -31,6 +31,7 @@ public static class GameScene
         gm.ball = GameSceneCourt.BuildBall(runtime, left, right);
         gm.playerCharacter = GameSceneCourt.BuildPlayer<Character>(runtime, "Player", -1f, right);
         gm.enemyCharacter = GameSceneCourt.BuildPlayer<EnemyCharacter>(runtime, "Enemy", 1f, left);
+        GameSceneShotGlow.Build(runtime, gm.playerCharacter, gm.enemyCharacter);
         if (autoplay)
             gm.playerCharacter.GameObject.AddComponent<Autopilot>();
         foreach (var type in Enum.GetValues<ShadowFollowerGround.CharacterType>())
@@ -44,6 +45,7 @@ public static class GameScene
         GameSceneTutorial.Build(runtime, canvas, panel);
         GameSceneHud.Build(canvas, panel, gm, gm.gameMenu!);
         GameSceneResult.BuildPanel(canvas, panel, gm);
+        GameSceneHeldBall.Build(runtime, canvas);
         NameFreeOpponent(gm);
         return gm;
     }
