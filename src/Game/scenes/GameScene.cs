@@ -41,7 +41,8 @@ public static class GameScene
         var panel = GameHudPainter.Panel();
         var controls = GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
         GameScenePowers.Build(runtime, canvas, gm, controls, autoplay);
-        GameSceneHud.Build(canvas, panel, gm, gm.gameMenu!);
+        GameSceneHud.Build(canvas, panel, gm);
+        GameScenePause.Build(canvas, panel, gm.gameMenu!, controls.GetComponent<TouchAreaVisibility>());
         GameSceneResult.BuildPanel(canvas, panel, gm);
         NameFreeOpponent(gm);
         return gm;
