@@ -51,7 +51,7 @@ public sealed partial class GameManager
         CountWinAchievements();
         gameMenu?.SetupFillbars();
         Statistics.AddValue(Statistics.Type.MatchesPlayed, 1f);
-        Statistics.Save();
+        StorePayments();
     }
 
     /// <summary>A free match pays nothing: its result shows the player's level over the experience bar instead.</summary>

@@ -41,6 +41,7 @@ public static class GameScene
         var panel = GameHudPainter.Panel();
         var controls = GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
         GameScenePowers.Build(runtime, canvas, gm, controls, autoplay);
+        GameSceneTutorial.Build(runtime, canvas, panel);
         GameSceneHud.Build(canvas, panel, gm);
         GameScenePause.Build(canvas, panel, gm.gameMenu!, controls.GetComponent<TouchAreaVisibility>());
         GameSceneResult.BuildPanel(canvas, panel, gm);
