@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quenzil.Engine.Routines;
+using Quenzil.Engine.Timing;
 using Quenzil.Engine.Tweening;
 using Quenzil.Engine.UI.Widgets;
 using QuenzilGames;
@@ -37,20 +38,23 @@ public sealed partial class GameMenu
 
     private IEnumerator<Wait> LevelUpBar(int level, float fill)
     {
+        // Every moment counts from the call, so the steps cannot drift by a frame each.
+        var start = GameTime.Time;
+        Wait At(float seconds) => Wait.Until(() => GameTime.Time - start >= seconds);
         SetExpStatic(level - 1, scramble: false);
         fillbar?.FillTo(1f, 1f).SetDelay(FillDelay);
         Flash(blik, BlikAt, 0.1f, BlikOutAt, 0.15f);
         Flash(glow, GlowAt, 0.15f, GlowOutAt, 0.15f);
-        yield return Wait.Seconds(BlikAt);
+        yield return At(BlikAt);
         SoundsManager.PlaySound("ui-afterstate-new-point-earned");
         SetOutline(outlineBlik, 0.5f);
-        yield return Wait.Seconds(GlowAt - BlikAt);
+        yield return At(GlowAt);
         SetOutline(outlineGlow, 1f);
-        yield return Wait.Seconds(BlikOutAt - GlowAt);
+        yield return At(BlikOutAt);
         SetOutline(outlineBlik, 0f);
-        yield return Wait.Seconds(GlowOutAt - BlikOutAt);
+        yield return At(GlowOutAt);
         SetOutline(outlineGlow, 0f);
-        yield return Wait.Seconds(NewLevelAt - GlowOutAt);
+        yield return At(NewLevelAt);
         SetExpStatic(level, scramble: true);
         if (fillbar == null)
             yield break;

@@ -40,9 +40,9 @@ public static class GameScene
         var canvas = UiParts.Canvas(runtime, "HUD Canvas");
         var panel = GameHudPainter.Panel();
         var controls = GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
-        GameScenePowers.Build(runtime, canvas, gm, controls, autoplay);
         GameSceneTutorial.Build(runtime, canvas, panel);
         GameSceneHud.Build(canvas, panel, gm);
+        GameScenePowers.Build(runtime, canvas, gm, controls, autoplay);
         GameScenePause.Build(canvas, panel, gm.gameMenu!, controls.GetComponent<TouchAreaVisibility>());
         GameSceneResult.BuildPanel(canvas, panel, gm);
         NameFreeOpponent(gm);
