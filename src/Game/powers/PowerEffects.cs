@@ -15,6 +15,9 @@ public sealed partial class PowerEffects : Component
     public const int Human = 0;
     public const int Opponent = 1;
 
+    /// <summary>A random power, which hits both sides.</summary>
+    public const int Both = 2;
+
     public const float GiantScale = 1.3f;
     public const float MicroScale = 0.7f;
 

@@ -34,6 +34,7 @@ public sealed partial class SuperPowerManager
             button.OnClick.AddListener(() => ActiveUsedButton(index, id != FREEZE_PLAYER));
             // Extra time is used once: its button goes, which counts it.
             button.OnClick.AddListener(id == EXTRA_TIME ? () => RemoveFromSPID(id) : CountPlayerPower);
+            button.OnClick.AddListener(() => PowerUsed?.Invoke(id, PowerEffects.Human));
             if (IconOf(button) is { } icon && id < spIcons.Length)
                 icon.Sprite = spIcons[id];
         }

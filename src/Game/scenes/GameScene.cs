@@ -17,10 +17,10 @@ public static class GameScene
     /// <summary>The world's gravity: the ball's throw and the players' jumps are tuned to it.</summary>
     public static readonly Vector2 Gravity = new(0f, -15f);
 
-    public static void Register(GameRuntime runtime, bool autoplay = false) =>
-        runtime.Scenes.Register(ScenesList.Game, _ => Build(runtime, autoplay));
+    public static void Register(GameRuntime runtime, bool autoplay = false, IReadOnlyList<StartPower>? powers = null) =>
+        runtime.Scenes.Register(ScenesList.Game, _ => Build(runtime, autoplay, powers));
 
-    public static GameManager Build(GameRuntime runtime, bool autoplay = false)
+    public static GameManager Build(GameRuntime runtime, bool autoplay = false, IReadOnlyList<StartPower>? powers = null)
     {
         runtime.Physics.Gravity = Gravity;
         var gm = BuildController(runtime);
@@ -42,7 +42,7 @@ public static class GameScene
         var controls = GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
         GameSceneTutorial.Build(runtime, canvas, panel);
         GameSceneHud.Build(canvas, panel, gm);
-        GameScenePowers.Build(runtime, canvas, gm, controls, autoplay);
+        GameScenePowers.Build(runtime, canvas, gm, controls, autoplay, powers ?? []);
         GameScenePause.Build(canvas, panel, gm.gameMenu!, controls.GetComponent<TouchAreaVisibility>());
         GameSceneResult.BuildPanel(canvas, panel, gm);
         NameFreeOpponent(gm);

@@ -74,6 +74,26 @@ public sealed class PowerEffectTests
         Assert.Equal(1f, scene.Match.Right.Transform.LocalScale.Y, 3);
     }
 
+    [Theory]
+    [InlineData(SMALL_GATE)]
+    [InlineData(LARGE_GATE)]
+    public void A_scaled_gate_keeps_the_three_point_mark_and_the_support_where_they_stand(int id)
+    {
+        using var scene = new PowerScene();
+        var basket = id == SMALL_GATE ? scene.Match.Left : scene.Match.Right;
+        var mark = basket.threePoints!.Position;
+        var support = basket.Transform.Find(GateAnchors.SupportPath)!;
+        var foot = support.Position;
+
+        scene.Powers.superPowerMethodsPlayer[id].Invoke();
+        scene.Step(0.5f);
+
+        Assert.NotEqual(1f, basket.Transform.LocalScale.Y);
+        Assert.Equal(mark.X, basket.threePoints.Position.X, 3);
+        Assert.Equal(foot.Y, support.Position.Y, 3);
+        Assert.Equal(1f, MathF.Abs(support.LossyScale.Y), 3);
+    }
+
     [Fact]
     public void A_second_small_gate_restarts_its_timer()
     {

@@ -98,12 +98,14 @@ public sealed class HallBackdrop : BackdropDesign
     private void Scoreboard(SKCanvas c)
     {
         using var board = RoundRect(-0.9f, 3.05f, 0.9f, 3.7f, 0.06f);
+        // Dark displays: the score bar in front of the board is the one score the player reads.
         Ink.Paint(c, board, Palette.Charcoal, Ink.WorldLight, 0.05f, details: canvas =>
         {
-            using var left = Numerals.Number(12, -0.45f, 3.38f, 0.3f);
-            using var right = Numerals.Number(12, 0.45f, 3.38f, 0.3f);
-            Ink.Fill(canvas, left, Palette.Gold);
-            Ink.Fill(canvas, right, Palette.Red);
+            foreach (var x in new[] { -0.45f, 0.45f })
+            {
+                using var display = RoundRect(x - 0.3f, 3.17f, x + 0.3f, 3.58f, 0.04f);
+                Ink.Fill(canvas, display, Palette.Darker(Palette.Charcoal, 0.45f));
+            }
         });
         using var cable = Ink.StrokePaint(Palette.Outline, 0.015f);
         c.DrawLine(-0.6f, 3.7f, -0.6f, 3.9f, cable);
