@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Tweening;
+using Quenzil.Engine.UI;
 using Quenzil.Engine.UI.Controls;
 using Quenzil.Engine.UI.Widgets;
 using QuenzilGames.Basketball;
@@ -16,6 +17,9 @@ public sealed partial class SuperPowerManager
 
     /// <summary>The face a ready button shows.</summary>
     public Sprite? ready;
+
+    /// <summary>Canvas units between the middles of two buttons; the shown ones are centred in their row.</summary>
+    public float buttonGap;
 
     /// <summary>Shows one button per id in <paramref name="paramList"/>, each firing its power and then marking itself.</summary>
     public void SetupButtons(List<int> paramList)
@@ -37,6 +41,8 @@ public sealed partial class SuperPowerManager
             button.OnClick.AddListener(() => PowerUsed?.Invoke(id, PowerEffects.Human));
             if (IconOf(button) is { } icon && id < spIcons.Length)
                 icon.Sprite = spIcons[id];
+            if (button.Transform is RectTransform rect)
+                rect.AnchoredPosition = rect.AnchoredPosition with { X = (j - (paramList.Count - 1) / 2f) * buttonGap };
         }
     }
 

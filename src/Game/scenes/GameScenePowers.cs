@@ -72,6 +72,7 @@ public static class GameScenePowers
         var row = canvas.CreateChild("PowerButtons");
         row.SetSize(new Vector2(3 * ButtonGap, ButtonSize + 20));
         row.AnchoredPosition = new Vector2(0, ButtonsY);
+        spm.buttonGap = ButtonGap;
         for (var i = 0; i < PowerKeys.Keys.Length; i++)
             spm.buttons.Add(PowerButton(row, i));
         row.GameObject.AddComponent<HideOnGameOver>();
