@@ -30,12 +30,12 @@ public sealed partial class SuperPowerManager
         for (var j = 0; j < paramList.Count && j < buttons.Count; j++)
         {
             var id = paramList[j];
-            var index = j;
             var button = buttons[j];
             button.GameObject.SetActive(true);
             button.OnClick.RemoveAllListeners();
             button.OnClick.AddListener(superPowerMethodsPlayer[id]);
-            button.OnClick.AddListener(() => ActiveUsedButton(index, id != FREEZE_PLAYER));
+            // Found at the press: a used-up extra time may have left the list since.
+            button.OnClick.AddListener(() => ActiveUsedButton(buttons.IndexOf(button), id != FREEZE_PLAYER));
             // Extra time is used once: its button goes, which counts it.
             button.OnClick.AddListener(id == EXTRA_TIME ? () => RemoveFromSPID(id) : CountPlayerPower);
             button.OnClick.AddListener(() => PowerUsed?.Invoke(id, PowerEffects.Human));

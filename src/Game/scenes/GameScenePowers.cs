@@ -76,7 +76,7 @@ public static class GameScenePowers
         for (var i = 0; i < PowerKeys.Keys.Length; i++)
             spm.buttons.Add(PowerButton(row, i));
         row.GameObject.AddComponent<HideOnGameOver>();
-        row.GameObject.AddComponent<PowerKeys>().manager = spm;
+        row.GameObject.AddComponent<PowerKeys>().buttons = [.. spm.buttons];
         var cover = UiParts.FullPicture(row, "Deactivator", UiParts.SpriteOf(Texture.White), Color4.Clear);
         cover.RaycastTarget = true;
         cover.GameObject.AddComponent<SPButonDeactivator>();

@@ -91,6 +91,24 @@ public sealed class PowerButtonTests
     }
 
     [Theory]
+    [InlineData(Quenzil.Engine.Input.Key.Digit2)]
+    [InlineData(Quenzil.Engine.Input.Key.GamepadY)]
+    public void The_key_shown_on_a_button_presses_it_also_after_extra_time_left_the_row(Quenzil.Engine.Input.Key key)
+    {
+        using var scene = new PowerScene(() => UserCareer.currentChallenge = new Challenge { type = 0, time = 60f, target = 50 });
+        var second = scene.Powers.buttons[1];
+        scene.Powers.buttons[0].Press();
+        var input = scene.Match.Runtime.Input;
+
+        input.BeginFrame();
+        input.SetKey(key, true);
+        scene.Step(Match.MatchScene.Frame);
+
+        Assert.False(second.Interactable);
+        Assert.Equal(2, scene.Match.Manager.playerSPUsed);
+    }
+
+    [Theory]
     [InlineData(1, new[] { POWER_SHOOT })]
     [InlineData(5, new[] { POWER_SHOOT, FREEZE_PLAYER, LARGE_GATE })]
     [InlineData(40, new[] { SMALL_GATE, MICRO_PLAYER, GOALKEEPER })]
