@@ -101,8 +101,11 @@ public sealed class HallBackdrop : BackdropDesign
         using var board = RoundRect(-0.9f, 3.05f, 0.9f, 3.7f, 0.06f);
         Ink.Paint(c, board, Palette.Charcoal, Ink.WorldLight, 0.05f, details: canvas =>
         {
-            using var divider = Ink.StrokePaint(Palette.Lighter(Palette.Charcoal, 0.25f), 0.02f);
-            canvas.DrawLine(0f, 3.15f, 0f, 3.6f, divider);
+            foreach (var x in new[] { -0.45f, 0.45f })
+            {
+                using var display = RoundRect(x - 0.3f, 3.17f, x + 0.3f, 3.58f, 0.04f);
+                Ink.Fill(canvas, display, Palette.Darker(Palette.Charcoal, 0.45f));
+            }
         });
         using var cable = Ink.StrokePaint(Palette.Outline, 0.015f);
         c.DrawLine(-0.6f, 3.7f, -0.6f, 3.9f, cable);
