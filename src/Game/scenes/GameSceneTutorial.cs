@@ -19,7 +19,7 @@ public static class GameSceneTutorial
 {
     private static readonly Vector2 ActionSize = new(1160, 440);
     private static readonly Vector2 InfoSize = new(1240, 560);
-    private static readonly Vector2 SkipSize = new(230, 76);
+    private static readonly Vector2 SkipSize = new(310, 76);
     private const float SlideSeconds = 0.45f;
     private static readonly Vector3 InfoPlace = new(0, -80, 0);
 
@@ -85,7 +85,7 @@ public static class GameSceneTutorial
         var jump = Step<TutorialJump>(steps, Tutorial.Type.Jump);
         (jump.jump, jump.anim, jump.scrollText) = Action(layer, panel, "Jump", "TID_TUTORIAL_JUMP", TutorialGesture.Jump, jump);
         var box = jump.jump.Transform.GetChild(0) as RectTransform;
-        jump.jumpCounter = UiParts.Text(box!, "Counter", 64, new Vector2(200, 80), new Vector2(-440, -170));
+        jump.jumpCounter = UiParts.Text(box!, "Counter", 64, new Vector2(200, 80), new Vector2(-440, -188));
         jump.jumpCounter.Color = UiParts.TextGold;
     }
 
@@ -124,9 +124,9 @@ public static class GameSceneTutorial
         holder.AnchoredPosition = new Vector2(0, -20 - ActionSize.Y / 2f);
         var box = UiParts.Panel(holder, "Box", panel, ActionSize).RectTransform;
         box.GameObject.GetComponent<Image>()!.Color = GameSceneHud.PanelTint;
-        var text = TutorialTextBox.Build(box, textId, new Vector2(1080, 120), new Vector2(0, 142));
-        TutorialHintRow.Build(box, gesture, new Vector2(0, -20));
-        SkipButton(box, "TID_TUTORIAL_SKIP", SkipSize, new Vector2(440, -170), step);
+        var text = TutorialTextBox.Build(box, textId, new Vector2(1080, 150), new Vector2(0, 160));
+        TutorialHintRow.Build(box, gesture, new Vector2(0, -25));
+        SkipButton(box, "TID_TUTORIAL_SKIP", SkipSize, new Vector2(400, -188), step);
         var anim = Animate(holder.GameObject, Slide(0f), Slide(1f));
         holder.GameObject.SetActive(false);
         return (holder.GameObject, anim, text);
