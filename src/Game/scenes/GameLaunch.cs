@@ -7,11 +7,15 @@ namespace QuenzilGames.Scenes;
 /// <summary>
 /// The first scene when a match is asked for on the command line: like the normal start it chooses the device class
 /// on a first start and loads the language table, the career and the quality settings; then it sets the career up
-/// for the match as the menu would and opens the match scene. Only a league match may be the guided first match.
+/// for the match as the menu would and opens the match scene. Only a league match may be the guided first match. A
+/// match the career's locks forbid is refused: the reason is kept for the host and the game quits.
 /// </summary>
 public sealed class GameLaunch : Component
 {
     public MatchRequest request = new(MatchRequest.Kind.Free);
+
+    /// <summary>Why the asked match was refused; null while none was.</summary>
+    public static string? Refusal { get; private set; }
 
     public static void Build(GameRuntime runtime, MatchRequest request) =>
         new GameObject(runtime, "GameLaunch").AddComponent<GameLaunch>().request = request;
@@ -35,6 +39,13 @@ public sealed class GameLaunch : Component
     {
         ApplicationData.ChooseDeviceClassOnFirstStart();
         new ApplicationData().LoadGame(Runtime);
+        Refusal = MatchLock.Refusal(request);
+        if (Refusal != null)
+        {
+            Log.Write(Refusal);
+            Runtime.Quit();
+            return;
+        }
         Play(Runtime, request);
     }
 
@@ -63,8 +74,6 @@ public sealed class GameLaunch : Component
         league.Load();
         league.RefreshPlayer();
         league.CheckPlayersName();
-        if (!league.IsNextMatchAvailable())
-            league.Reset();
         UserCareer.courtLook = CourtLook.Draw(league.courtsLook);
         league.PlayNextMatch();
         return true;
