@@ -1,3 +1,4 @@
+using Quenzil.Engine.Input;
 using Quenzil.Engine.Storage;
 using QuenzilGames.Basketball;
 using QuenzilGames.Tests.Match;
@@ -75,6 +76,30 @@ public sealed class GuidedMatchTests : IDisposable
 
         match.Step(shownFor - (match.RealTime - welcome.showTime));
         welcome.TapToContinue();
+        AwaitNext();
+
+        Assert.Equal(expected, Current);
+    }
+
+    [Theory]
+    [InlineData(Key.Enter, false, Type.Move)]
+    [InlineData(Key.GamepadA, false, Type.Move)]
+    [InlineData(Key.Space, false, Type.Move)]
+    [InlineData(Key.Enter, true, Type.Welcome)]
+    public void Enter_Space_or_the_gamepad_A_continue_an_information_screen_unless_the_game_is_paused(Key key, bool paused, Type expected)
+    {
+        var match = Guided();
+        if (paused)
+            match.Manager.gameMenu!.PauseButton();
+
+        var input = match.Runtime.Input;
+        input.BeginFrame();
+        input.SetKey(key, true);
+        match.Step(MatchScene.Frame);
+        input.BeginFrame();
+        input.SetKey(key, false);
+        if (paused)
+            match.Manager.gameMenu!.Resume();
         AwaitNext();
 
         Assert.Equal(expected, Current);
