@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quenzil.Engine.Input;
 using Quenzil.Engine.Storage;
 using QuenzilGames.Basketball;
@@ -287,6 +288,20 @@ public sealed class GuidedMatchTests : IDisposable
         Assert.Equal(TutorialCrossover.EntranceX, match.Enemy.Transform.Position.X);
         Assert.Equal(!skip, step.fingers.ActiveSelf);
         Assert.Equal(skip, match.Player.crossoverEvent == null);
+    }
+
+    [Fact]
+    public void A_ball_still_held_when_Crossover_starts_counts_as_picked_up()
+    {
+        var match = Guided();
+        match.Launch(new Vector2(match.Player.Transform.Position.X, 1f), Vector2.Zero);
+        Assert.True(match.StepUntil(() => match.Player.hasBall, 2f), "no catch");
+
+        Start(Type.Crossover);
+
+        Assert.True(match.Enemy.GameObject.ActiveSelf);
+        Assert.True(Step<TutorialCrossover>(Type.Crossover).fingers!.ActiveSelf);
+        Assert.NotNull(match.Player.crossoverEvent);
     }
 
     [Fact]
