@@ -42,6 +42,7 @@ public static class GameScene
         GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
         GameSceneHud.Build(canvas, panel, gm, gm.gameMenu!);
         GameSceneResult.BuildPanel(canvas, panel, gm);
+        GameSceneAchievements.Build(runtime, canvas);
         NameFreeOpponent(gm);
         return gm;
     }
