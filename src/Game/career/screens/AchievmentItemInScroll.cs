@@ -61,9 +61,7 @@ public class AchievmentItemInScroll : Component
             return;
         UiSounds.Play("ui-button");
         ShowState(2);
-        a.Claim();
-        UserCareer.AddExp((int)a.rewardValue);
-        a.Save();
+        a.ClaimReward();
     }
 
     protected override void OnCreate() => claimTxt = CareerTexts.Get("TID_BUTTON_CLAIM");
