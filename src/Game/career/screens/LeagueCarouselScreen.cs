@@ -72,6 +72,7 @@ public static class LeagueCarouselScreen
         CareerUi.Button(slide, "Ok", "TID_BUTTON_OK", new Vector2(240, 110), new Vector2(540, 0), GameSceneHud.Go, builder.TutEnd);
         builder.tutorialSlide = slide;
         builder.tutorialPanel = panel.GameObject;
+        builder.snap!.cover = panel.GameObject;
         panel.GameObject.SetActive(false);
     }
 }

@@ -162,6 +162,10 @@ public sealed class LeagueScreensTests : IDisposable
         Assert.True(carousel.tutorialPanel!.ActiveSelf);
         Assert.Equal(LanguagePack.GetTranslatedString("TID_TUTORIAL_LEAGUES_0"), carousel.tutorialText!.Text);
 
+        var chosen = carousel.snap!.targetButtonNum;
+        screen.Press(Quenzil.Engine.Input.Key.Right);
+        Assert.Equal(chosen, carousel.snap.targetButtonNum);
+
         carousel.TutEnd();
         screen.Step(1.2f);
         Assert.False(carousel.tutorialPanel.ActiveSelf);
