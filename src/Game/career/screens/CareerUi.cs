@@ -83,6 +83,7 @@ public static class CareerUi
         var box = UiParts.Panel(dim.RectTransform, "Box", GameHudPainter.Panel(), size).RectTransform;
         popup = dim.GameObject;
         popup.SetActive(false);
+        popup.AddComponent(new ModalPanel { covered = page });
         return box;
     }
 

@@ -74,5 +74,6 @@ public static class LeagueCarouselScreen
         builder.tutorialPanel = panel.GameObject;
         builder.snap!.cover = panel.GameObject;
         panel.GameObject.SetActive(false);
+        panel.GameObject.AddComponent(new ModalPanel { covered = page });
     }
 }

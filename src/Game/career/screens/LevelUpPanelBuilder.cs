@@ -27,6 +27,7 @@ public static class LevelUpPanelBuilder
         panel.levelText = UiParts.Text(box, "Level", 48, new Vector2(700, 70), new Vector2(0, -45));
         panel.secondText = UiParts.Text(box, "Text", 36, new Vector2(880, 110), new Vector2(0, -130));
         CareerUi.Button(box, "Ok", "TID_BUTTON_OK", new Vector2(300, 110), new Vector2(0, -225), GameSceneHud.Go, panel.OkClick);
+        holder.GameObject.AddComponent(new ModalPanel { covered = canvas });
         root.GameObject.AddComponent(panel);
         return panel;
     }

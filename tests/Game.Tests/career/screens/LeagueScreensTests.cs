@@ -79,8 +79,12 @@ public sealed class LeagueScreensTests : IDisposable
         Assert.False(table.playButton!.ActiveSelf);
         Assert.True(table.okButton!.ActiveSelf);
 
+        var newSeason = table.GameObject.Transform.Find("NewSeason")!.GameObject.GetComponent<Quenzil.Engine.UI.Controls.Button>()!;
+        Assert.False(newSeason.Navigable);
+
         table.CloseEndPopup();
         Assert.False(table.endLeaguePopup.ActiveSelf);
+        Assert.True(newSeason.Navigable);
         table.UpdateLeaguePanel();
         Assert.False(table.endLeaguePopup.ActiveSelf);
         Assert.Equal(1, Prefs.GetInt($"League_{leagueId}_end"));
