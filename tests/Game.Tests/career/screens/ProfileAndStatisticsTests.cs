@@ -37,6 +37,27 @@ public sealed class ProfileAndStatisticsTests : IDisposable
         Assert.Equal(CareerUi.RowLight, list.Items[1].bg!.Color);
     }
 
+    [Theory]
+    [InlineData(Quenzil.Engine.Input.Key.Down)]
+    [InlineData(Quenzil.Engine.Input.Key.GamepadDown)]
+    public void TheKeysScrollTheListARowAtATimeAndStopAtItsEnds(Quenzil.Engine.Input.Key down)
+    {
+        var list = screen.Show(StatisticsScreen.Build);
+        var content = list.scrollRect!.Content!;
+        screen.Step(0.05f);
+        Assert.Equal(0f, content.AnchoredPosition.Y);
+
+        screen.Press(down);
+        Assert.Equal(100f, content.AnchoredPosition.Y, 1);
+        for (var i = 0; i < 20; i++)
+            screen.Press(down);
+        Assert.Equal(content.Size.Y - list.scrollRect.Viewport!.Size.Y, content.AnchoredPosition.Y, 1);
+
+        for (var i = 0; i < 20; i++)
+            screen.Press(Quenzil.Engine.Input.Key.Up);
+        Assert.Equal(0f, content.AnchoredPosition.Y, 1);
+    }
+
     [Fact]
     public void APointRaisesTheAttributeRefreshesTheProfileAndIsKept()
     {
