@@ -47,6 +47,7 @@ public static class GameScene
         GameScenePause.Build(canvas, panel, gm.gameMenu!, controls.GetComponent<TouchAreaVisibility>());
         GameSceneResult.BuildPanel(canvas, panel, gm);
         GameSceneHeldBall.Build(runtime, canvas);
+        GameSceneAchievements.Build(runtime, canvas);
         NameFreeOpponent(gm);
         return gm;
     }
