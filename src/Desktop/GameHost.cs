@@ -1,5 +1,7 @@
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Input.Replay;
 using Quenzil.Engine.Logging;
+using Quenzil.Engine.Storage;
 using QuenzilGames;
 using QuenzilGames.Art;
 using QuenzilGames.Basketball;
@@ -12,10 +14,12 @@ public static class GameHost
     public const int ExitOk = 0;
     public const int ExitFailed = 1;
     public const int ExitNoDisplay = 2;
+    public const int ExitDataFolderInUse = 3;
 
     public static int Run(HostOptions options)
     {
         var log = options.Verbose ? new Logger(Console.Error, forceEnabled: true) : new Logger();
+        log.Write($"Court Duel {GameVersion.Text} on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}");
         if (options.CareerReport)
         {
             CareerReport.Run(Console.Out);
@@ -27,10 +31,23 @@ public static class GameHost
             Console.WriteLine($"Contact sheets written to {folder}.");
             return ExitOk;
         }
+        if (options.WriteIcons is { } iconFolder)
+        {
+            AppIconFiles.Write(iconFolder);
+            Console.WriteLine($"Icons written to {iconFolder}.");
+            return ExitOk;
+        }
         if (options.Simulate is { } matches)
         {
             MatchSimulation.Run(Console.Out, matches, options.Seed, options.Levels.A, options.Levels.B);
             return ExitOk;
+        }
+        var data = DataFolder.Resolve(options.DataDir);
+        using var folderLock = DataFolderLock.TryAcquire(data);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"Court Duel is already running on the data folder {data.Path}. Close it first, or give another folder with --data-dir.");
+            return ExitDataFolderInUse;
         }
         if (options.Bench)
             return HeadlessBench.Run(options, log);
@@ -39,8 +56,25 @@ public static class GameHost
             Console.Error.WriteLine(DisplayCheck.MissingMessage);
             return ExitNoDisplay;
         }
-        using var window = new GameWindow(options, log);
+        InputScript? replay = null;
+        if (options.Input is { } script && (replay = LoadScript(script)) == null)
+            return ExitFailed;
+        using var window = new GameWindow(options, log, replay);
         return window.Run();
+    }
+
+    /// <summary>The input script to replay, or none after saying on the error stream what is wrong with it.</summary>
+    private static InputScript? LoadScript(string path)
+    {
+        try
+        {
+            return InputScript.Parse(File.ReadAllText(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InputScriptException)
+        {
+            Console.Error.WriteLine($"Cannot replay {path}: {error.Message}");
+            return null;
+        }
     }
 
     /// <summary>A runtime bound for the game's static facades, with the game started in it; the screen is the device's.</summary>

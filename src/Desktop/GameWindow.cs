@@ -1,8 +1,10 @@
+using System.Numerics;
 using Quenzil.Desktop.Audio;
 using Quenzil.Desktop.Input;
 using Quenzil.Desktop.Rendering;
 using Quenzil.Engine.Audio;
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Input.Replay;
 using Quenzil.Engine.Logging;
 using Raylib_cs;
 
@@ -10,7 +12,7 @@ namespace Quenzil.Desktop;
 
 /// <summary>
 /// The game in a raylib window. Each frame: input into the runtime (and F11 or Alt+Enter to switch fullscreen),
-/// the window size, one runtime frame, then the draw list on screen. Closing the window ends the loop cleanly.
+/// the window size, one runtime frame, then the draw list on screen, and the screenshots --shots asks for. Closing the window ends the loop cleanly.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
@@ -25,16 +27,17 @@ internal sealed class GameWindow : IDisposable
     private readonly HostOptions _options;
     private readonly Logger _log;
     private readonly IAudioBackend _audio;
-    private readonly RaylibInput _input = new();
+    private readonly InputSession _input;
     private readonly TextureCache _textures = new();
     private readonly QuadRenderer _renderer;
     private readonly GameRuntime _runtime;
     private readonly FrameTimes _times = new();
 
-    public GameWindow(HostOptions options, Logger log)
+    public GameWindow(HostOptions options, Logger log, InputScript? replay)
     {
         _options = options;
         _log = log;
+        _input = new InputSession(replay, options.Record);
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(options.Unpaced ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, Title);
@@ -57,8 +60,9 @@ internal sealed class GameWindow : IDisposable
     {
         for (var frame = 0; !Raylib.WindowShouldClose() && !_runtime.QuitRequested; frame++)
         {
+            var number = frame + 1;
             _times.BeginFrame();
-            _input.Read(_runtime.Input);
+            _input.Read(_runtime.Input, number, WindowSize());
             if (_input.FullscreenAsked)
                 Raylib.ToggleBorderlessWindowed();
             ResizeScreen(_runtime);
@@ -68,17 +72,20 @@ internal sealed class GameWindow : IDisposable
             _renderer.Draw(_runtime.DrawList, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             Raylib.EndDrawing();
             _times.FrameDone();
+            if (!TakeShot(number))
+                return GameHost.ExitFailed;
             if (frame % TextureSweepFrames == TextureSweepFrames - 1)
                 _textures.ReleaseCollected();
-            if (frame + 1 == _options.Frames)
+            if (number == _options.Frames)
                 return Finish();
         }
-        return GameHost.ExitOk;
+        return Refused();
     }
 
     public void Dispose()
     {
         _log.Write(_times.Summary());
+        _input.SaveRecording(WindowSize());
         // Stop every source before the device closes.
         _runtime.Audio.Backend = new NullAudioBackend();
         _audio.Dispose();
@@ -91,18 +98,35 @@ internal sealed class GameWindow : IDisposable
     private float FrameDelta(int frame) =>
         frame == 0 || _options.FixedFrameTime ? FrameSeconds : Math.Max(0f, Raylib.GetFrameTime());
 
-    private int Finish()
+    /// <summary>A match the career does not allow was asked for on the command line: say why and fail.</summary>
+    private static int Refused()
     {
-        if (_options.Screenshot is not { } path)
+        if (QuenzilGames.Scenes.GameLaunch.Refusal is not { } reason)
             return GameHost.ExitOk;
+        Console.Error.WriteLine(reason);
+        return GameHost.ExitFailed;
+    }
+
+    private int Finish() =>
+        _options.Screenshot is not { } path || SaveScreenshot(path) ? GameHost.ExitOk : GameHost.ExitFailed;
+
+    /// <summary>Writes the screenshot of frame <paramref name="number"/> when --at lists it; false when that failed.</summary>
+    private bool TakeShot(int number) =>
+        _options.Shots is not { } folder || !_options.ShotFrames.Contains(number)
+        || SaveScreenshot(Path.Combine(folder, $"frame-{number:D5}.png"));
+
+    private bool SaveScreenshot(string path)
+    {
         if (Screenshot.Save(path))
         {
             _log.Write($"Screenshot written to {path}.");
-            return GameHost.ExitOk;
+            return true;
         }
         Console.Error.WriteLine($"Could not write the screenshot {path}.");
-        return GameHost.ExitFailed;
+        return false;
     }
+
+    private static Vector2 WindowSize() => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     private static (int, int) MonitorSize()
     {

@@ -56,13 +56,13 @@ public static class HostCommand
 
         var match = new Option<string?>("--match")
         {
-            Description = "Skip the menu and play a match: free, league:N (the next match day of league N) or challenge:N",
+            Description = "Skip the menu and play a match: free, league:N (the next match day of league N; the guided match while it is due), challenge:N or tutorial (the guided match replayed, back to the menu at its end)",
             HelpName = "KIND",
         };
         match.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<string?>() is { } text && QuenzilGames.MatchRequest.Parse(text) == null)
-                result.AddError("--match takes free, league:N or challenge:N.");
+                result.AddError("--match takes free, league:N, challenge:N or tutorial.");
         });
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the computer play the human's side too" };
 
@@ -73,6 +73,11 @@ public static class HostCommand
         var gallery = new Option<DirectoryInfo?>("--gallery")
         {
             Description = "Write contact sheets of all the art (heads, kits, poses of every animation, courts with crowd) as PNG files into DIR",
+            HelpName = "DIR",
+        };
+        var writeIcons = new Option<DirectoryInfo?>("--write-icons")
+        {
+            Description = "Write the application icon as PNGs in the usual sizes, an .ico and an .icns into DIR (for packaging)",
             HelpName = "DIR",
         };
 
@@ -98,18 +103,52 @@ public static class HostCommand
                 result.AddError("--levels takes two levels of at least 1, for example 40,1.");
         });
 
+        var input = new Option<FileInfo?>("--input")
+        {
+            Description = "Play the timed input of FILE (keys, pointer, wheel, text at frame numbers) instead of the devices",
+            HelpName = "FILE",
+        };
+        var record = new Option<FileInfo?>("--record")
+        {
+            Description = "Write the session's input to FILE, in the format --input reads",
+            HelpName = "FILE",
+        };
+        var shots = new Option<DirectoryInfo?>("--shots")
+        {
+            Description = "Write a screenshot after each frame listed by --at into DIR (frame-N.png)",
+            HelpName = "DIR",
+        };
+        var at = new Option<string?>("--at")
+        {
+            Description = "Frames for --shots, for example 120,400,900; the run ends after the last one unless --frames says otherwise",
+            HelpName = "N1,N2,...",
+        };
+        at.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } text && ShotFrameList.Parse(text) == null)
+                result.AddError("--at takes frame numbers of at least 1, for example 120,400,900.");
+        });
+
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
             screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, gallery, unpaced,
-            simulate, seed, levels,
+            simulate, seed, levels, writeIcons, input, record, shots, at,
         };
+        root.Validators.Add(result =>
+        {
+            if ((result.GetResult(shots) == null) != (result.GetResult(at) == null))
+                result.AddError("--shots and --at go together.");
+        });
         root.SetAction(result =>
         {
             var screenshotPath = result.GetValue(screenshot)?.FullName;
+            var shotFrames = result.GetValue(at) is { } list ? ShotFrameList.Parse(list)! : new HashSet<int>();
             return run(new HostOptions
             {
                 Screenshot = screenshotPath,
-                Frames = result.GetResult(frames) != null ? result.GetValue(frames) : screenshotPath != null ? DefaultScreenshotFrames : null,
+                Frames = result.GetResult(frames) != null ? result.GetValue(frames)
+                    : shotFrames.Count > 0 ? shotFrames.Max()
+                    : screenshotPath != null ? DefaultScreenshotFrames : null,
                 DataDir = result.GetValue(dataDir)?.FullName,
                 Lang = result.GetValue(lang),
                 Verbose = result.GetValue(verbose),
@@ -121,10 +160,15 @@ public static class HostCommand
                 Match = result.GetValue(match) is { } kind ? QuenzilGames.MatchRequest.Parse(kind) : null,
                 Autoplay = result.GetValue(autoplay),
                 Gallery = result.GetValue(gallery)?.FullName,
+                WriteIcons = result.GetValue(writeIcons)?.FullName,
                 Unpaced = result.GetValue(unpaced),
                 Simulate = result.GetValue(simulate),
                 Seed = result.GetValue(seed),
                 Levels = result.GetValue(levels) is { } pair ? SimulationLevels.Parse(pair)!.Value : HostOptions.DefaultSimulationLevels,
+                Input = result.GetValue(input)?.FullName,
+                Record = result.GetValue(record)?.FullName,
+                Shots = result.GetValue(shots)?.FullName,
+                ShotFrames = shotFrames,
             });
         });
         return root;

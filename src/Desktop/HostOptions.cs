@@ -35,6 +35,9 @@ public sealed record HostOptions
     /// <summary>Folder to write the art's contact sheets into, or none.</summary>
     public string? Gallery { get; init; }
 
+    /// <summary>Where to write the application icon files, or none.</summary>
+    public string? WriteIcons { get; init; }
+
     /// <summary>Whole matches between two computer players to play headless, or none.</summary>
     public int? Simulate { get; init; }
 
@@ -44,6 +47,21 @@ public sealed record HostOptions
     /// <summary>Levels of the simulated sides: A on the human's court player, B the opponent.</summary>
     public (int A, int B) Levels { get; init; } = DefaultSimulationLevels;
 
-    /// <summary>Screenshot runs step the game by exact frames so the same frame always shows the same picture.</summary>
-    public bool FixedFrameTime => Screenshot != null;
+    /// <summary>A script of timed input to play instead of the devices, or none.</summary>
+    public string? Input { get; init; }
+
+    /// <summary>File to write the session's input to, as a script, or none.</summary>
+    public string? Record { get; init; }
+
+    /// <summary>Folder for the screenshots of <see cref="ShotFrames"/>, or none.</summary>
+    public string? Shots { get; init; }
+
+    /// <summary>Frames (from 1) after which a screenshot is written into <see cref="Shots"/>.</summary>
+    public IReadOnlySet<int> ShotFrames { get; init; } = new HashSet<int>();
+
+    /// <summary>
+    /// Screenshot, replay and recording runs step the game by exact frames, so the same frame always shows the same
+    /// picture and a recorded session replays as it was played.
+    /// </summary>
+    public bool FixedFrameTime => Screenshot != null || Shots != null || Input != null || Record != null;
 }

@@ -23,15 +23,27 @@ public sealed class RaylibAudioBackend : IAudioBackend
     {
     }
 
-    /// <summary>Opens the default sound device; the silent backend when there is none.</summary>
+    public const string NoDeviceMessage = "no audio device: the game runs silent";
+
+    /// <summary>Opens the default sound device; the silent backend, and one line saying so, when there is none.</summary>
     public static IAudioBackend Open(Logger log)
     {
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
-        Raylib.InitAudioDevice();
+        AlsaMessages.Silence();
+        InitDeviceQuietly(log);
         if (Raylib.IsAudioDeviceReady())
             return new RaylibAudioBackend();
-        log.Write("No sound device: the game plays silent.");
+        Console.Error.WriteLine(NoDeviceMessage);
+        log.Write(NoDeviceMessage);
         return new NullAudioBackend();
+    }
+
+    // The window library warns at length when the device fails; the line above says it once.
+    private static void InitDeviceQuietly(Logger log)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(log.ForceEnabled ? TraceLogLevel.Info : TraceLogLevel.Warning);
     }
 
     public bool IsAvailable => true;

@@ -21,12 +21,14 @@ namespace Quenzil.Engine.Core;
 /// <item>read input (pointer routing to widgets)</item>
 /// <item>audio: playback times advanced by the real time that passed, finished sources stopped</item>
 /// <item>first activation of newly enabled components</item>
-/// <item>physics steps of 0.02 s owed by the scaled, clamped frame time; each: components' physics step, world step, contact and trigger notices</item>
+/// <item>physics steps of 0.02 s owed by the scaled, clamped frame time (at most five at a time scale of 1); each:
+/// bodies note where the game left them, components' physics step, world step, contact and trigger notices</item>
 /// <item>per-frame step</item>
 /// <item>routines waiting for the next frame, a time or a condition</item>
 /// <item>tweens on game time, then tweens on real time</item>
 /// <item>late step</item>
-/// <item>draw list (world, then interface)</item>
+/// <item>draw list (world, then interface), with interpolated bodies put between their last two steps by the
+/// clock's <see cref="FrameClock.StepFraction"/> for the time of drawing</item>
 /// <item>routines waiting for the end of the frame</item>
 /// <item>destruction of the objects asked for, a scene load asked for, then one commit of the store's changes (a save point is atomic)</item>
 /// </list>
@@ -140,9 +142,7 @@ public sealed class GameRuntime : IDisposable
         GameTweens.Update();
         RealTweens.Update();
         Components.RunLateFrame();
-        DrawList.Clear();
-        WorldRenderer.Draw(DrawList);
-        Ui.Draw(DrawList);
+        Draw();
         Routines.ResumeEndOfFrameWaits();
         EndFrame();
     }
@@ -162,9 +162,19 @@ public sealed class GameRuntime : IDisposable
 
     internal void RequestDestroy(Component component) => _destroyComponents.Add(component);
 
+    private void Draw()
+    {
+        DrawList.Clear();
+        Physics.ShowDrawnPoses(Clock.StepFraction);
+        WorldRenderer.Draw(DrawList);
+        Ui.Draw(DrawList);
+        Physics.ShowSimulatedPoses();
+    }
+
     private void RunPhysicsStep()
     {
         Clock.InPhysicsStep = true;
+        Physics.BeginStep();
         Components.RunPendingStarts();
         Components.RunPhysicsStep();
         Physics.Step(FrameClock.FixedStep);

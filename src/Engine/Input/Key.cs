@@ -34,4 +34,8 @@ public enum Key
     GamepadY,
     GamepadStart,
     GamepadBack,
+    Digit1,
+    Digit2,
+    Digit3,
+    GamepadRightShoulder,
 }

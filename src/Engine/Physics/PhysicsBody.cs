@@ -13,6 +13,7 @@ namespace Quenzil.Engine.Physics;
 /// transform teleports it. A kinematic body follows its transform (it is swept there over the next step, so it
 /// pushes and is reported on the way) or moves by the velocity the game gives it. Disabling the component takes
 /// the body and its colliders out of the simulation. Angles are degrees, counter-clockwise, as on transforms.
+/// An <see cref="Interpolate"/>d body is drawn between its last two steps (see <see cref="DrawnPose"/>).
 /// </summary>
 public sealed class PhysicsBody : Component
 {
@@ -36,6 +37,7 @@ public sealed class PhysicsBody : Component
     private bool _following;
     private Vector2 _followPosition;
     private float _followRotation;
+    private BodyBlend? _blend;
 
     public BodyKind Kind
     {
@@ -119,6 +121,20 @@ public sealed class PhysicsBody : Component
                 return;
             Body.FixedRotation = value;
             ApplyMass();
+        }
+    }
+
+    /// <summary>
+    /// Draws the object (and everything below it) between its placements before and after the last physics step,
+    /// so it moves smoothly at any frame rate; the transform the game reads stays the simulated one.
+    /// </summary>
+    public bool Interpolate
+    {
+        get => _blend != null;
+        set
+        {
+            if (value != Interpolate)
+                _blend = value ? new BodyBlend() : null;
         }
     }
 
@@ -239,9 +255,26 @@ public sealed class PhysicsBody : Component
             Body.Inertia = shapeInertia * _mass / shapeMass;
     }
 
-    /// <summary>Before a world step: takes the game's moves and the gravity scale into the simulation.</summary>
-    internal void BeforeStep(float dt, AetherVector2 gravity)
+    /// <summary>Where the object is drawn this frame: between its last two steps when it interpolates.</summary>
+    internal (Vector2 Position, float Rotation) Drawn()
     {
+        var physics = Runtime.Physics;
+        return _blend != null && Body is { Enabled: true }
+            ? _blend.Drawn(Transform, physics.StepCount, Runtime.Clock.StepFraction)
+            : ObjectPose.Of(Transform);
+    }
+
+    /// <summary>Before the components' physics step: the drawn blend of the step starts where the game left the object.</summary>
+    internal void BeginBlend(long step) => _blend?.Begin(Transform, step);
+
+    internal void ShowDrawn(long lastStep, float fraction) => _blend?.Show(Transform, lastStep, fraction);
+
+    internal void HideDrawn() => _blend?.Hide(Transform);
+
+    /// <summary>Before a world step: takes the game's moves and the gravity scale into the simulation.</summary>
+    internal void BeforeStep(float dt, AetherVector2 gravity, long step)
+    {
+        BeginBlend(step);
         _following = _kind == BodyKind.Kinematic && PrepareKinematicMove(dt);
         if (_kind != BodyKind.Kinematic)
             TakeTeleport();
@@ -251,10 +284,16 @@ public sealed class PhysicsBody : Component
     }
 
     /// <summary>After a world step: shows the simulated placement on the transform.</summary>
-    internal void AfterStep()
+    internal void AfterStep(long step)
     {
         if (_kind == BodyKind.Static)
             return;
+        WriteSimulatedPlacement();
+        _blend?.End(Transform, step);
+    }
+
+    private void WriteSimulatedPlacement()
+    {
         if (_following)
         {
             WriteTransform(_followPosition, _followRotation);
@@ -277,6 +316,7 @@ public sealed class PhysicsBody : Component
         Body.Awake = true;
         WriteTransform(placement.p.ToNumerics(), VectorConversions.WrapDegrees(Angles.ToDegrees(angle)));
         RememberBodyPlacement();
+        _blend?.End(Transform, Runtime.Physics.StepCount);
     }
 
     private void ApplyKind()
@@ -338,6 +378,7 @@ public sealed class PhysicsBody : Component
         Body!.SetTransform(position.ToAether(), Angles.ToRadians(rotation));
         Body.Awake = true;
         (_seenPosition, _seenRotation) = (position, rotation);
+        _blend?.StartAt(position, rotation);
     }
 
     private void ApplyGravityScale(AetherVector2 gravity)

@@ -16,6 +16,8 @@ namespace Quenzil.Engine.Physics;
 /// <item>delivers the begin/enter, stay and end/exit notices, never from inside the world's callbacks;</item>
 /// <item>applies the trigger switches asked for while the notices were delivered.</item>
 /// </list>
+/// For drawing, <see cref="ShowDrawnPoses"/> puts interpolated bodies between their last two steps and
+/// <see cref="ShowSimulatedPoses"/> puts them back.
 /// </summary>
 public sealed class PhysicsWorld
 {
@@ -41,19 +43,49 @@ public sealed class PhysicsWorld
         set => _world.Gravity = value.ToAether();
     }
 
+    /// <summary>Steps run so far; the drawn blends tell by it whether a body took part in the last one.</summary>
+    internal long StepCount { get; private set; }
+
+    /// <summary>
+    /// Called before the components' physics step: what the game moves from here until the world step is motion
+    /// drawn in between; what it moved before was a jump.
+    /// </summary>
+    internal void BeginStep()
+    {
+        foreach (var body in _bodies)
+            if (body.Body!.Enabled)
+                body.BeginBlend(StepCount + 1);
+    }
+
     public void Step(float dt)
     {
         if (dt <= 0f)
             return;
+        StepCount++;
         PrepareStep(dt);
         _world.Step(dt);
         foreach (var body in _bodies)
             if (body.Body!.Enabled)
-                body.AfterStep();
+                body.AfterStep(StepCount);
         _scanner.Scan(_bodies);
         _tracker.CollectNotices();
         DeliverNotices();
         ApplyQueuedSwitches();
+    }
+
+    /// <summary>Puts every interpolated body at its drawn placement, <paramref name="fraction"/> of a step past the last.</summary>
+    internal void ShowDrawnPoses(float fraction)
+    {
+        foreach (var body in _bodies)
+            if (body.Body!.Enabled)
+                body.ShowDrawn(StepCount, fraction);
+    }
+
+    /// <summary>Gives the interpolated bodies their simulated placements back after drawing.</summary>
+    internal void ShowSimulatedPoses()
+    {
+        foreach (var body in _bodies)
+            body.HideDrawn();
     }
 
     internal void EnableBody(PhysicsBody body)
@@ -137,7 +169,7 @@ public sealed class PhysicsWorld
         var gravity = _world.Gravity;
         foreach (var body in _bodies)
             if (body.Body!.Enabled)
-                body.BeforeStep(dt, gravity);
+                body.BeforeStep(dt, gravity, StepCount);
     }
 
     private void DeliverNotices()

@@ -1,10 +1,11 @@
 using System.Numerics;
+using Quenzil.Engine.Physics;
 
 namespace Quenzil.Engine.Rendering;
 
 /// <summary>
-/// A fading ribbon behind a moving object: the places its object passed in the last <see cref="Time"/> seconds of
-/// game time, drawn as a strip that narrows and fades toward the oldest. Points age with game time, so a paused
+/// A fading ribbon behind a moving object: the places where its object was drawn in the last <see cref="Time"/>
+/// seconds of game time, as a strip that narrows and fades toward the oldest. Points age with game time, so a paused
 /// game keeps its trail. Keeps a fixed number of points and allocates nothing once running.
 /// </summary>
 public sealed class TrailRenderer : WorldDrawable
@@ -47,7 +48,7 @@ public sealed class TrailRenderer : WorldDrawable
     {
         var now = (float)Runtime.Clock.GameTime;
         DropOlderThan(now - Time);
-        var position = new Vector2(Transform.Position.X, Transform.Position.Y);
+        var position = DrawnPose.PositionOf(Transform);
         if (_count > 0 && Vector2.DistanceSquared(position, _points[_newest]) < MinSpacing * MinSpacing)
         {
             _points[_newest] = position;

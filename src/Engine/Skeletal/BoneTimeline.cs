@@ -23,6 +23,8 @@ public sealed class BoneTimeline : Timeline
 
     public override void Apply(Skeleton skeleton, float time, float alpha)
     {
+        if (!skeleton.IsPosed(BoneIndex))
+            return;
         var (a, b) = ValueAt(time);
         var bone = skeleton.Bones[BoneIndex];
         var setup = bone.Data;
@@ -46,6 +48,8 @@ public sealed class BoneTimeline : Timeline
     /// <summary>Blends the property back toward the setup pose (for a pose that another animation keyed and the next one does not).</summary>
     public void ApplySetup(Skeleton skeleton, float alpha)
     {
+        if (!skeleton.IsPosed(BoneIndex))
+            return;
         var bone = skeleton.Bones[BoneIndex];
         var setup = bone.Data;
         switch (Property)

@@ -5,6 +5,7 @@ namespace Quenzil.Engine.Skeletal;
 /// <summary>
 /// A live instance of skeleton data: bones with their current pose, slots in draw order with their current
 /// attachments. Attachments set by name stay until something else sets them; animations only touch what they key.
+/// Posing may be limited to one bone's chain (<see cref="PoseOnlyChainOf"/>) where nothing else is read.
 /// </summary>
 public sealed class Skeleton
 {
@@ -12,6 +13,9 @@ public sealed class Skeleton
     private readonly Dictionary<string, Slot> _slotsByName = new(StringComparer.Ordinal);
     private readonly Bone[] _bones;
     private readonly BoneSpring[] _springs;
+    private readonly BoneSpring?[] _springOfBone;
+    private readonly bool[] _isPosed;
+    private Bone[] _posed;
     private Matrix3x2 _lastToWorld = Matrix3x2.Identity;
 
     public Skeleton(SkeletonData data)
@@ -35,6 +39,11 @@ public sealed class Skeleton
         }
         Slots = slots;
         Springs = _springs = data.Springs.Select(spring => new BoneSpring(spring, bones[spring.Bone.Index])).ToArray();
+        _springOfBone = new BoneSpring?[bones.Length];
+        foreach (var spring in _springs)
+            _springOfBone[spring.Bone.Data.Index] = spring;
+        _posed = bones;
+        _isPosed = Enumerable.Repeat(true, bones.Length).ToArray();
         SetSlotsToSetupPose();
         UpdateWorldTransform();
     }
@@ -79,6 +88,22 @@ public sealed class Skeleton
         return true;
     }
 
+    /// <summary>
+    /// From now on poses only <paramref name="bone"/> and the bones above it, or every bone again for null: a
+    /// figure nobody sees need only work out the bones that are read. Slots still follow their keys; the other
+    /// bones keep their last pose.
+    /// </summary>
+    public void PoseOnlyChainOf(Bone? bone)
+    {
+        Array.Fill(_isPosed, bone == null);
+        for (var b = bone; b != null; b = b.Parent)
+            _isPosed[b.Data.Index] = true;
+        _posed = _bones.Where(b => _isPosed[b.Data.Index]).ToArray();
+    }
+
+    /// <summary>Whether posing works out the bone of that index (see <see cref="PoseOnlyChainOf"/>).</summary>
+    public bool IsPosed(int boneIndex) => _isPosed[boneIndex];
+
     public void SetToSetupPose()
     {
         SetBonesToSetupPose();
@@ -87,7 +112,7 @@ public sealed class Skeleton
 
     public void SetBonesToSetupPose()
     {
-        foreach (var bone in _bones)
+        foreach (var bone in _posed)
             bone.SetToSetupPose();
     }
 
@@ -105,7 +130,7 @@ public sealed class Skeleton
     /// <summary>Works out every bone's world transform; bones come parents first. Spring bones keep their animated pose.</summary>
     public void UpdateWorldTransform()
     {
-        foreach (var bone in _bones)
+        foreach (var bone in _posed)
             bone.UpdateWorldTransform();
     }
 
@@ -122,12 +147,10 @@ public sealed class Skeleton
         if (IsMirrored(toWorld) != IsMirrored(_lastToWorld))
             TurnSpringsAround(toWorld);
         _lastToWorld = toWorld;
-        var next = 0;
-        foreach (var bone in _bones)
+        foreach (var bone in _posed)
         {
             bone.UpdateWorldTransform();
-            if (next < _springs.Length && _springs[next].Bone == bone)
-                _springs[next++].Step(seconds, toWorld, toSkeleton);
+            _springOfBone[bone.Data.Index]?.Step(seconds, toWorld, toSkeleton);
         }
     }
 

@@ -10,12 +10,13 @@ public abstract class BufferedPreferenceStore : IPreferenceStore
     private readonly Dictionary<string, PreferenceValue> _values = new(StringComparer.Ordinal);
     private readonly HashSet<string> _changedKeys = new(StringComparer.Ordinal);
     private bool _eraseAllPending;
+    private bool _backupRequested;
 
     private protected BufferedPreferenceStore()
     {
     }
 
-    public bool HasPendingChanges => _eraseAllPending || _changedKeys.Count > 0;
+    public bool HasPendingChanges => _eraseAllPending || _changedKeys.Count > 0 || _backupRequested;
 
     public int GetInt(string key, int defaultValue = 0) => Read(key, PreferenceKind.Int, defaultValue);
 
@@ -50,16 +51,29 @@ public abstract class BufferedPreferenceStore : IPreferenceStore
 
     public void Commit()
     {
-        if (!HasPendingChanges)
-            return;
-        if (!WriteChanges(CollectChanges()))
-            return;
-        _changedKeys.Clear();
-        _eraseAllPending = false;
+        if (_eraseAllPending || _changedKeys.Count > 0)
+        {
+            if (!WriteChanges(CollectChanges()))
+                return;
+            _changedKeys.Clear();
+            _eraseAllPending = false;
+        }
+        if (_backupRequested)
+        {
+            _backupRequested = false;
+            WriteBackup();
+        }
     }
+
+    public void RequestBackup() => _backupRequested = true;
 
     /// <summary>Stores the changes; false when they could not be written and must be offered again next commit.</summary>
     private protected abstract bool WriteChanges(PreferenceChanges changes);
+
+    /// <summary>Copies what is committed aside; a store without a file has nothing to copy.</summary>
+    private protected virtual void WriteBackup()
+    {
+    }
 
     /// <summary>Takes values that are already stored (read at open), without marking them as changed.</summary>
     private protected void LoadCommitted(IEnumerable<KeyValuePair<string, PreferenceValue>> values)

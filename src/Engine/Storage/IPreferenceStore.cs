@@ -6,7 +6,7 @@ namespace Quenzil.Engine.Storage;
 /// </summary>
 public interface IPreferenceStore
 {
-    /// <summary>True when there are set, delete or erase calls that <see cref="Commit"/> has not written yet.</summary>
+    /// <summary>True when there are set, delete or erase calls, or a backup, that <see cref="Commit"/> has not done yet.</summary>
     bool HasPendingChanges { get; }
 
     /// <summary>The int under the key; the default when the key is absent or holds another type.</summary>
@@ -33,4 +33,7 @@ public interface IPreferenceStore
 
     /// <summary>Writes all buffered changes at once, so a save point is stored completely or not at all.</summary>
     void Commit();
+
+    /// <summary>Asks for a copy of the store, made by the next <see cref="Commit"/> once its save point is written.</summary>
+    void RequestBackup();
 }

@@ -22,4 +22,6 @@ public static class Prefs
     public static void DeleteKey(string key) => Current.DeleteKey(key);
 
     public static void DeleteAll() => Current.DeleteAll();
+
+    public static void RequestBackup() => Current.RequestBackup();
 }

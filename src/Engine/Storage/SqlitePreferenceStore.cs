@@ -6,10 +6,13 @@ namespace Quenzil.Engine.Storage;
 /// <summary>
 /// The persistent store: a SQLite file, by default <see cref="FileName"/> in the data folder. All values are read
 /// into memory when it opens; set calls change memory only, and <see cref="BufferedPreferenceStore.Commit"/> writes
-/// everything pending in one transaction. A file that is not a sound store (garbage, corrupt, a foreign table) is
-/// moved aside to "prefs.db.damaged-&lt;UTC time&gt;" with one log line and the store starts empty. When the file
-/// cannot be opened at all (no permission, locked) the store keeps its values in memory for this run.
-/// A failed commit is logged and its changes are offered again at the next commit. Disposing commits what is pending.
+/// everything pending in one transaction. A row that cannot be read (NULL, a BLOB, a value its kind does not allow)
+/// is skipped with a log line naming its key, so that key reads as absent and everything else loads. A file that is
+/// not a sound store (garbage, corrupt, failing its integrity check, a foreign table) is moved aside to
+/// "prefs.db.damaged-&lt;UTC time&gt;" and the newest readable backup takes its place (see <see cref="WriteBackup"/>);
+/// without one the store starts empty. When the file cannot be opened at all (no permission, no folder) the store
+/// keeps its values in memory for this run. A failed commit (a full disk, a file another process holds) is logged
+/// and its changes are offered again at the next commit. Disposing commits what is pending.
 /// </summary>
 public sealed class SqlitePreferenceStore : BufferedPreferenceStore, IDisposable
 {
@@ -19,12 +22,14 @@ public sealed class SqlitePreferenceStore : BufferedPreferenceStore, IDisposable
     private const int SqliteNotADatabase = 26;
 
     private readonly string _filePath;
+    private readonly PreferenceBackups _backups;
     private PreferenceDatabase? _database;
     private bool _lastCommitFailed;
 
     public SqlitePreferenceStore(string filePath)
     {
         _filePath = Path.GetFullPath(filePath);
+        _backups = new PreferenceBackups(_filePath);
         _database = OpenOrRecover();
     }
 
@@ -38,6 +43,26 @@ public sealed class SqlitePreferenceStore : BufferedPreferenceStore, IDisposable
         Commit();
         _database?.Dispose();
         _database = null;
+    }
+
+    /// <summary>
+    /// Copies the committed store beside it with SQLite's online backup, keeping the newest
+    /// <see cref="PreferenceBackups.Kept"/> copies. A backup that fails is logged and costs nothing else.
+    /// </summary>
+    private protected override void WriteBackup()
+    {
+        if (_database == null)
+            return;
+        try
+        {
+            File.Delete(_backups.TemporaryPath);
+            _database.BackupTo(_backups.TemporaryPath);
+            _backups.Publish();
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Write("Preferences could not be backed up: " + e.Message);
+        }
     }
 
     private protected override bool WriteChanges(PreferenceChanges changes)
@@ -68,12 +93,44 @@ public sealed class SqlitePreferenceStore : BufferedPreferenceStore, IDisposable
         }
         catch (Exception e) when (IsDamage(e))
         {
-            return TryMoveAside(e) ? OpenEmpty() : null;
+            return TryMoveAside(e) ? RestoreNewestBackup() ?? OpenEmpty() : null;
         }
         catch (SqliteException e)
         {
             KeepInMemory(e);
             return null;
+        }
+    }
+
+    private PreferenceDatabase? RestoreNewestBackup()
+    {
+        foreach (var backup in _backups.NewestFirst())
+        {
+            try
+            {
+                File.Copy(backup, _filePath, overwrite: true);
+                var database = OpenAndLoad();
+                Log.Write($"Preferences restored from the backup {backup}.");
+                return database;
+            }
+            catch (Exception e) when (IsDamage(e) || e is IOException or UnauthorizedAccessException)
+            {
+                Log.Write($"The backup {backup} is not readable either ({e.Message}).");
+                TryDelete(_filePath);
+            }
+        }
+        return null;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"Could not remove {path}: {e.Message}");
         }
     }
 
@@ -95,7 +152,8 @@ public sealed class SqlitePreferenceStore : BufferedPreferenceStore, IDisposable
         var database = PreferenceDatabase.Open(_filePath);
         try
         {
-            LoadCommitted(database.ReadAll());
+            LoadCommitted(database.ReadAll(
+                (key, why) => Log.Write($"Preferences: the value under \"{key}\" cannot be read ({why}); its default applies.")));
             return database;
         }
         catch
@@ -118,7 +176,7 @@ public sealed class SqlitePreferenceStore : BufferedPreferenceStore, IDisposable
             // A journal left by the damaged file must not be applied to the new one.
             MoveIfPresent(_filePath + "-journal", target + "-journal");
             MoveIfPresent(_filePath + "-wal", target + "-wal");
-            Log.Write($"Preferences file was damaged ({damage.Message}); moved it to {target} and started empty.");
+            Log.Write($"Preferences file was damaged ({damage.Message}); moved it to {target}.");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

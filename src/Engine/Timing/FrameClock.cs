@@ -10,7 +10,10 @@ public sealed class FrameClock
     /// <summary>Length of one physics step in seconds (50 Hz).</summary>
     public const float FixedStep = 0.02f;
 
-    /// <summary>Longest frame fed to the game clock; a slow first frame must not flood the physics.</summary>
+    /// <summary>
+    /// Longest frame fed to the game clock: a slow frame owes at most five physics steps (at a time scale of 1), so a
+    /// slow machine falls behind real time instead of spiralling into ever longer frames.
+    /// </summary>
     public const double MaxFrameDelta = 0.1;
 
     private float _timeScale = 1f;
@@ -40,6 +43,12 @@ public sealed class FrameClock
 
     public bool InPhysicsStep { get; internal set; }
 
+    /// <summary>
+    /// How far the game clock has run into the next physics step, from 0 up to (never reaching) 1: drawing places
+    /// interpolated bodies this far between their last two steps.
+    /// </summary>
+    public float StepFraction => (float)Math.Clamp(_accumulator / FixedStep, 0.0, 1.0 - 1e-6);
+
     private double _accumulator;
 
     /// <summary>Starts a frame and returns how many physics steps it owes.</summary>
@@ -60,5 +69,4 @@ public sealed class FrameClock
             _accumulator = 0;
         return steps;
     }
-
 }

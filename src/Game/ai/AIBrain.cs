@@ -154,7 +154,9 @@ public sealed partial class AIBrain
         yield return Wait.NextFrame;
         while (true)
         {
-            Think();
+            // A frozen player decides nothing until it thaws.
+            if (!body.IsFrozen)
+                Think();
             yield return Wait.Seconds(step);
         }
     }

@@ -111,8 +111,9 @@ public static class MatchSimulation
     }
 
     /// <summary>
-    /// Nobody looks: the interface, the court's pictures and the crowd only cost time. The court players keep posing,
-    /// since their animations time the dunks, lay-ups and passes; their swinging hair and hems only show, so they rest.
+    /// Nobody looks: the interface, the court's pictures and the crowd only cost time. The court players' animations
+    /// keep running, since they time the dunks, lay-ups and passes and show the ball in the hand, but only the ball
+    /// bone's chain is posed, where the ball leaves the hand; their swinging hair and hems only show, so they rest.
     /// </summary>
     private static void SkipDrawing(GameRuntime runtime)
     {
@@ -123,6 +124,7 @@ public static class MatchSimulation
             {
                 figure.DrawsInWorld = false;
                 figure.SpringsEnabled = false;
+                figure.Skeleton?.PoseOnlyChainOf(figure.FindBone(Character.BallBoneName));
             }
             else
                 drawable.Enabled = false;

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace QuenzilGames;
 
-/// <summary>A match started straight from the command line: a free match, a league's next match day or a challenge.</summary>
+/// <summary>
+/// A match started straight from the command line: a free match, a league's next match day, a challenge, or the
+/// guided match as the help screen replays it.
+/// </summary>
 public sealed record MatchRequest(MatchRequest.Kind Type, int Index = 0)
 {
     public enum Kind
@@ -10,14 +13,17 @@ public sealed record MatchRequest(MatchRequest.Kind Type, int Index = 0)
         Free,
         League,
         Challenge,
+        Tutorial,
     }
 
-    /// <summary>Reads "free", "league:N" or "challenge:N"; none for anything else.</summary>
+    /// <summary>Reads "free", "tutorial", "league:N" or "challenge:N"; none for anything else.</summary>
     public static MatchRequest? Parse(string text)
     {
         var parts = text.Trim().ToLowerInvariant().Split(':');
         if (parts is ["free"])
             return new MatchRequest(Kind.Free);
+        if (parts is ["tutorial"])
+            return new MatchRequest(Kind.Tutorial);
         if (parts.Length != 2 || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var index))
             return null;
         return parts[0] switch

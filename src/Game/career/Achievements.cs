@@ -64,9 +64,9 @@ public static class Achievements
             return;
         }
         var index = 0;
-        while (QuenzilUtility.GetNextNodeByName(root, "Achievement", ref index) is { } element)
+        for (var entry = 0; QuenzilUtility.GetNextNodeByName(root, "Achievement", ref index) is { } element; entry++)
         {
-            if (Read(element) is not { } achievement)
+            if (Read(element, entry) is not { } achievement)
                 continue;
             achievement.Load();
             achievements.Add(achievement);
@@ -153,13 +153,13 @@ public static class Achievements
             GetAchievement(type)?.AddValue(1);
     }
 
-    private static Achievement? Read(XmlNode element)
+    private static Achievement? Read(XmlNode element, int entry)
     {
         var typeName = QuenzilUtility.GetAttributeValueString(element, "type");
         var rewardName = QuenzilUtility.GetAttributeValueString(element, "rewardType");
         if (!TryParseName<AchievementType>(typeName, out var type) || !TryParseName<RewardType>(rewardName, out var rewardType))
         {
-            Log.Write($"Achievement skipped: type \"{typeName}\" or reward type \"{rewardName}\" names no value.");
+            Log.Write($"Achievement skipped: Params/{PARAMS_FILE}, entry {entry}: type \"{typeName}\" or reward type \"{rewardName}\" names no value.");
             return null;
         }
         var achievement = new Achievement();

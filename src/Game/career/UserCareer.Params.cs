@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Quenzil.Engine.Resources;
 
 namespace QuenzilGames;
@@ -14,21 +15,26 @@ public static partial class UserCareer
     /// <summary>The text of the resource "Params/{filename}"; null (after a log line) when it is missing.</summary>
     public static string? GetJSONFromResources(string filename) => GameResources.Current.LoadText(ParamsPath(filename));
 
-    /// <summary>A JSON array read inside its envelope.</summary>
-    public static T[]? GetJsonArray<T>(string json) =>
-        JsonSerializer.Deserialize<Wrapper<T>>("{ \"array\": " + json + "}", JsonOptions)?.array;
+    /// <summary>A JSON array read inside its envelope; its null entries and members are left out (see <see cref="ParamsNulls"/>).</summary>
+    public static T[]? GetJsonArray<T>(string json) => GetJsonArray<T>(json, "JSON");
 
     /// <summary>The records of a file; null after a log line when the file is missing, malformed or holds no records.</summary>
     public static T[]? GetJsonParams<T>(string filename) where T : class =>
-        ReadParams<T[]?>(filename, json => RequireRecords(GetJsonArray<T>(json)), null);
+        ReadParams<T[]?>(filename, json => RequireRecords(GetJsonArray<T>(json, filename)), null);
 
     /// <summary>The distinct names of the names file; none (after a log line) when it cannot be used.</summary>
     public static List<string> GetTeamNames(string filename) =>
-        ReadParams(filename, json => UsableNames(JsonSerializer.Deserialize<TeamNames>(json, JsonOptions).names), []);
+        ReadParams(filename, json => UsableNames(ReadRecord<TeamNames>(json, filename).names), []);
 
     /// <summary>The super power durations; all 0 (after a log line) when the file cannot be used.</summary>
     public static SuperPowerParams GetSuperPowersParams(string filename) =>
-        ReadParams(filename, json => JsonSerializer.Deserialize<SuperPowerParams>(json, JsonOptions), default);
+        ReadParams(filename, json => ReadRecord<SuperPowerParams>(json, filename), default);
+
+    private static T[]? GetJsonArray<T>(string json, string filename) =>
+        new JsonObject { ["array"] = ParamsNulls.Parse(json, filename) }.Deserialize<Wrapper<T>>(JsonOptions)?.array;
+
+    private static T ReadRecord<T>(string json, string filename) =>
+        ParamsNulls.Parse(json, filename).Deserialize<T>(JsonOptions)!;
 
     /// <summary>
     /// A name of the names file that none of <paramref name="takenNames"/> is, each equally likely. When every name is
@@ -64,8 +70,6 @@ public static partial class UserCareer
     {
         if (records == null || records.Length == 0)
             throw new InvalidDataException("it holds no records.");
-        if (records.Any(record => record == null))
-            throw new InvalidDataException("it holds an empty record.");
         return records;
     }
 

@@ -202,7 +202,7 @@ public partial class Character
         PlayAnimation(CharacterAnimations.ThrowEnd, CharacterAnimations.GetIdle(false));
         yield return Wait.NextFrame;
         PlayThrow();
-        var accuracy = GetShotAccuracy(velocity.Y, stats.Accuracy, 0.9f, 1.1f);
+        var accuracy = PowerShotAccuracy(GetShotAccuracy(velocity.Y, stats.Accuracy, 0.9f, 1.1f));
         velocity.Y = 0f;
         ThrowBall(accuracy, null);
         jumpActionActive = throwActionActive = false;

@@ -182,13 +182,15 @@ public partial class Character : Component, ITriggerListener
 
     protected override void OnPhysicsStep()
     {
+        if (IsFrozen)
+            return;
         var dt = GameTime.FixedDeltaTime;
         var gravity = Runtime.Physics.Gravity.Y;
         velocity.Y += gravity * dt * 1.5f;
         velocity.Y += velocity.Y * dt * -0.5f;
         velocity.X -= velocity.X * dt * (isGround ? 0.8f : 0.1f);
         velocity.Z = 0f;
-        var position = Position + velocity * dt;
+        var position = Position + velocity * PowerStride * dt;
         if (position.Y < 0f)
         {
             velocity.Y = 0f;

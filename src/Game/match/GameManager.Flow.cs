@@ -131,15 +131,13 @@ public sealed partial class GameManager
 
     private bool MatchEnded()
     {
-        if (challengeText != null)
-            challengeText.Text = goalL + "/" + GOAL;
+        ShowProgress();
         return goalL >= GOAL || goalR >= GOAL;
     }
 
     private bool ChallengeEnded(Challenge challenge)
     {
-        if (challengeText != null)
-            challengeText.Text = (int)challenge.value + "/" + (int)challenge.target;
+        ShowProgress();
         if (challenge.IsEnd())
             return true;
         var ended = challenge.type switch

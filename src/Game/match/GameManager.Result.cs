@@ -24,6 +24,7 @@ public sealed partial class GameManager
         if (HUD != null)
             SlideTo(HUD, HUD.AnchoredPosition with { Y = HiddenHudY }, 0.5f);
         hudVisible = false;
+        HideCourtPlayers();
         ShowResultFigure(playerResultSkeleton, UserCareer.playerLook, FiguresShowPlayerWin ? "celebration_all" : "celebration_lost");
         if (enemyCharacter != null && enemyCharacter.GameObject.ActiveInHierarchy)
             ShowResultFigure(enemyResultSkeleton, enemyCharacter.look, OpponentResultAnimation());
@@ -46,11 +47,11 @@ public sealed partial class GameManager
         else if (UserCareer.currentLeague is { } league)
             SetupLeagueResult(league);
         else
-            ShowLevelInfo();
+            ShowFreeResult();
         CountWinAchievements();
         gameMenu?.SetupFillbars();
         Statistics.AddValue(Statistics.Type.MatchesPlayed, 1f);
-        Statistics.Save();
+        StorePayments();
     }
 
     /// <summary>A free match pays nothing: its result shows the player's level over the experience bar instead.</summary>

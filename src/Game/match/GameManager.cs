@@ -117,6 +117,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             scoreTextP.Text = x.ToString("00");
         if (scoreTextE != null)
             scoreTextE.Text = y.ToString("00");
+        ShowProgress();
     }
 
     public void HudAddScore(bool player, int addValue)
@@ -137,11 +138,10 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         if (timer == null)
             return;
+        // Only a match with a clock shows one.
+        timer.Enabled = active;
         if (!active)
-        {
-            timer.Text = "--;--;--";
             return;
-        }
         var minutes = (int)(time / 60f);
         var seconds = (int)(time % 60f);
         var hundredths = (int)(time * 1000f) % 1000 / 10;
@@ -247,6 +247,7 @@ public sealed partial class GameManager : Singleton<GameManager>
                 scoreTextE.Text = "";
                 scoreTextE.Enabled = false;
             }
+            HideOpponentHud();
         }
         if (challenge.type == 7 || challenge.time > 0f)
         {

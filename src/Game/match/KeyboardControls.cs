@@ -13,6 +13,9 @@ public sealed class KeyboardControls : Component
     public TouchArea? leftArea;
     public TouchArea? rightArea;
 
+    /// <summary>Reverse direction: the left keys run right and the right keys left.</summary>
+    public bool reversed;
+
     private bool _leftKeys;
     private bool _rightKeys;
 
@@ -22,9 +25,9 @@ public sealed class KeyboardControls : Component
     protected override void OnFrame()
     {
         var input = Runtime.Input;
-        var (left, right) = SidesHeld(
-            AnyDown(input, Key.Left, Key.A, Key.GamepadLeft),
-            AnyDown(input, Key.Right, Key.D, Key.GamepadRight),
+        var leftKeys = AnyDown(input, Key.Left, Key.A, Key.GamepadLeft);
+        var rightKeys = AnyDown(input, Key.Right, Key.D, Key.GamepadRight);
+        var (left, right) = SidesHeld(reversed ? rightKeys : leftKeys, reversed ? leftKeys : rightKeys,
             AnyDown(input, Key.Space, Key.Up, Key.GamepadA));
         if (left == _leftKeys && right == _rightKeys)
             return;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Physics;
 using Quenzil.Engine.Rendering;
 
 namespace QuenzilGames.Basketball;
@@ -43,7 +44,7 @@ public sealed class ShadowFollowerGround : Component
     {
         if (_followed == null)
             return;
-        var followed = _followed.Position;
+        var followed = DrawnPose.PositionOf(_followed);
         Transform.Position = new Vector3(followed.X, shadowPos, Transform.Position.Z);
         var s = ScaleAt(followed.Y, shadowPos, scaleHeight, shadowScale);
         Transform.LocalScale = new Vector3(s, s, 1f);

@@ -1,9 +1,10 @@
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Physics;
 
 namespace QuenzilGames.Basketball;
 
-/// <summary>Keeps the shading over the spinning ball upright, after everything else has moved this frame.</summary>
+/// <summary>Keeps the shading over the spinning ball upright as drawn, after everything else has moved this frame.</summary>
 public sealed class ShadowOnBall : Component
 {
-    protected override void OnLateFrame() => Transform.Rotation = 0f;
+    protected override void OnLateFrame() => Transform.Rotation -= DrawnPose.RotationOf(Transform);
 }

@@ -17,11 +17,24 @@ public sealed class TouchArea : Component, IPointerDownHandler, IPointerUpHandle
     public PlayerController? controller;
     public bool isRight;
     public Image? face;
+    public Image? arrow;
 
     private bool _pointerHeld;
     private bool _keyHeld;
+    private bool _shown = true;
 
     public bool IsHeld => _pointerHeld || _keyHeld;
+
+    /// <summary>A hidden area still takes the pointer; it only stops covering the court.</summary>
+    public bool Shown
+    {
+        get => _shown;
+        set
+        {
+            _shown = value;
+            ShowHeld();
+        }
+    }
 
     public void OnPointerDown(PointerEvent pointer) => SetPointerHeld(true);
 
@@ -52,6 +65,8 @@ public sealed class TouchArea : Component, IPointerDownHandler, IPointerUpHandle
     private void ShowHeld()
     {
         if (face != null)
-            face.Color = IsHeld ? HeldColor : IdleColor;
+            face.Color = !_shown ? Color4.Clear : IsHeld ? HeldColor : IdleColor;
+        if (arrow != null)
+            arrow.Enabled = _shown;
     }
 }

@@ -1,5 +1,8 @@
+using Quenzil.Engine.Animation;
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Routines;
 using Quenzil.Engine.Storage;
+using Quenzil.Engine.UI.Widgets;
 using QuenzilGames.Basketball;
 
 namespace QuenzilGames;
@@ -26,12 +29,18 @@ public class Tutorial : Component
         Game,
     }
 
+    /// <summary>Seconds between hiding a step's panel and starting the next step (or stopping).</summary>
+    public const float HIDE_TIME = 1f;
+
     private const string KeyPrefix = "AvailableTutorial_";
 
     private static readonly Type[] TableTypes = Enum.GetValues<Type>().Where(type => type != Type.None).ToArray();
 
     /// <summary>True means still to show.</summary>
     public static Dictionary<Type, bool> availableTutorials = TableTypes.ToDictionary(type => type, _ => true);
+
+    /// <summary>The tutorial was started from the help screen: it ends back in the menu instead of starting a match.</summary>
+    public static bool isReplay;
 
     /// <summary>The running step, or none.</summary>
     public static Tutorial? currentTutorial;
@@ -70,13 +79,60 @@ public class Tutorial : Component
         currentTutorial = null;
     }
 
+    /// <summary>Run on the finishing step's object: the next step starts after <paramref name="delay"/> seconds of game time.</summary>
+    public static IEnumerator<Wait> StartTutorial(Type stepType, float delay)
+    {
+        if (delay > 0f)
+            yield return Wait.Seconds(delay);
+        StartTutorial(stepType);
+    }
+
+    public static IEnumerator<Wait> StopTutorial(float delay)
+    {
+        if (delay > 0f)
+            yield return Wait.Seconds(delay);
+        StopTutorial();
+    }
+
+    /// <summary>The step's skip button: does what completing the step does.</summary>
+    public virtual void Skip() { }
+
     /// <summary>The step becomes the current one: it shows its panel and starts watching the player.</summary>
     protected virtual void OnStepStart() { }
 
     /// <summary>The step is left: it hides its panel and stops watching.</summary>
     protected virtual void OnStepStop() { }
 
-    protected override void OnCreate() => tutorialList.Add(this);
+    protected override void OnCreate()
+    {
+        if (!tutorialList.Contains(this))
+            tutorialList.Add(this);
+    }
+
+    /// <summary>Marks the step done in the table; the table is stored when the tutorial ends.</summary>
+    protected void MarkDone() => availableTutorials[type] = false;
+
+    /// <summary>The next step, once this step's panel has had <see cref="HIDE_TIME"/> to leave.</summary>
+    protected void StartNext(Type next) => StartRoutine(StartTutorial(next, HIDE_TIME));
+
+    protected static void PlayHide(Animator? anim) => anim?.Play("Hide");
+
+    /// <summary>
+    /// A moment after a panel shows, its text is translated again and the box re-measured, so a text too long for
+    /// its box in this language starts moving.
+    /// </summary>
+    protected IEnumerator<Wait> UpdateScrollText(ScrollText? scrollText)
+    {
+        yield return Wait.Seconds(0.1);
+        if (scrollText == null)
+            yield break;
+        var first = scrollText.Transform.ChildCount > 0 ? scrollText.Transform.GetChild(0) : null;
+        if (first?.GameObject.GetComponent<SetTID>() is { } tid && first.GameObject.GetComponent<Label>() is { } label)
+            label.Text = LanguagePack.GetTranslatedString(tid.TID_ID);
+        scrollText.Rebuild();
+    }
+
+    protected static void Show(Quenzil.Engine.Core.GameObject? panel, bool visible) => panel?.SetActive(visible);
 
     protected override void OnDestroy() => tutorialList.Remove(this);
 

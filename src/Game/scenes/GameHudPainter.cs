@@ -88,7 +88,7 @@ public static class GameHudPainter
     }
 
     /// <summary>Paints in [-1, 1]², y up, into a square icon.</summary>
-    private static Sprite Icon(string name, Action<SKCanvas> paint)
+    public static Sprite Icon(string name, Action<SKCanvas> paint)
     {
         var texture = PaintedTexture.Paint(IconSize, IconSize, canvas =>
         {

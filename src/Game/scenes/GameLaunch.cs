@@ -7,11 +7,15 @@ namespace QuenzilGames.Scenes;
 /// <summary>
 /// The first scene when a match is asked for on the command line: like the normal start it chooses the device class
 /// on a first start and loads the language table, the career and the quality settings; then it sets the career up
-/// for the match as the menu would and opens the match scene. The guided first match is skipped.
+/// for the match as the menu would and opens the match scene. Only a league match may be the guided first match. A
+/// match the career's locks forbid is refused: the reason is kept for the host and the game quits.
 /// </summary>
 public sealed class GameLaunch : Component
 {
     public MatchRequest request = new(MatchRequest.Kind.Free);
+
+    /// <summary>Why the asked match was refused; null while none was.</summary>
+    public static string? Refusal { get; private set; }
 
     public static void Build(GameRuntime runtime, MatchRequest request) =>
         new GameObject(runtime, "GameLaunch").AddComponent<GameLaunch>().request = request;
@@ -26,6 +30,7 @@ public sealed class GameLaunch : Component
         {
             MatchRequest.Kind.League => SetUpLeague(request.Index),
             MatchRequest.Kind.Challenge => SetUpChallenge(request.Index),
+            MatchRequest.Kind.Tutorial => SetUpTutorialReplay(),
             _ => true,
         };
     }
@@ -34,13 +39,24 @@ public sealed class GameLaunch : Component
     {
         ApplicationData.ChooseDeviceClassOnFirstStart();
         new ApplicationData().LoadGame(Runtime);
+        Refusal = MatchLock.Refusal(request);
+        if (Refusal != null)
+        {
+            Log.Write(Refusal);
+            Runtime.Quit();
+            return;
+        }
         Play(Runtime, request);
     }
 
-    /// <summary>Opens the match scene for the request with the career loaded; the guided first match is skipped.</summary>
+    /// <summary>
+    /// Opens the match scene for the request with the career loaded. A league match is the guided first match while
+    /// that is due, as choosing a league in the menu is; a free match or a challenge skips it for this run only.
+    /// </summary>
     public static void Play(GameRuntime runtime, MatchRequest request)
     {
-        Tutorial.availableTutorials[Tutorial.Type.Init] = false;
+        if (request.Type is MatchRequest.Kind.Free or MatchRequest.Kind.Challenge)
+            Tutorial.availableTutorials[Tutorial.Type.Init] = false;
         SetUpCareer(request);
         runtime.Scenes.Load(ScenesList.Game);
     }
@@ -58,10 +74,14 @@ public sealed class GameLaunch : Component
         league.Load();
         league.RefreshPlayer();
         league.CheckPlayersName();
-        if (!league.IsNextMatchAvailable())
-            league.Reset();
         UserCareer.courtLook = CourtLook.Draw(league.courtsLook);
         league.PlayNextMatch();
+        return true;
+    }
+
+    private static bool SetUpTutorialReplay()
+    {
+        TutorialReplay.Prepare();
         return true;
     }
 

@@ -40,7 +40,9 @@ public static class GameScene
 
         var canvas = UiParts.Canvas(runtime, "HUD Canvas");
         var panel = GameHudPainter.Panel();
-        GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
+        var controls = GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
+        GameScenePowers.Build(runtime, canvas, gm, controls, autoplay);
+        GameSceneTutorial.Build(runtime, canvas, panel);
         GameSceneHud.Build(canvas, panel, gm, gm.gameMenu!);
         GameSceneResult.BuildPanel(canvas, panel, gm);
         GameSceneHeldBall.Build(runtime, canvas);

@@ -21,6 +21,8 @@ public static class GameSceneControls
         keyboard.controller = controller;
         keyboard.leftArea = Area(canvas, panel, controller, right: false);
         keyboard.rightArea = Area(canvas, panel, controller, right: true);
+        var visibility = controls.AddComponent<TouchAreaVisibility>();
+        visibility.areas = [keyboard.leftArea, keyboard.rightArea];
         return controller;
     }
 
@@ -32,8 +34,9 @@ public static class GameSceneControls
         rect.Pivot = new Vector2(right ? 1f : 0f, 0f);
         rect.AnchoredPosition = new Vector2(right ? -24 : 24, 24);
         face.RaycastTarget = true;
-        UiParts.Picture(rect, "Arrow", GameHudPainter.Arrow(right), new Vector2(130, 130));
+        var arrow = UiParts.Picture(rect, "Arrow", GameHudPainter.Arrow(right), new Vector2(130, 130));
         var area = face.GameObject.AddComponent<TouchArea>();
+        area.arrow = arrow;
         area.controller = controller;
         area.isRight = right;
         area.face = face;

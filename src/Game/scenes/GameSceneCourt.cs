@@ -110,6 +110,7 @@ public static class GameSceneCourt
         body.Mass = 0.6f;
         body.ContinuousDetection = true;
         body.AngularDrag = 0.4f;
+        body.Interpolate = true;
         var collider = ballObject.AddComponent<CircleCollider>();
         collider.Radius = FigureProportions.BallRadius;
         collider.Bounciness = 0.75f;
@@ -146,6 +147,7 @@ public static class GameSceneCourt
         player.Transform.Position = new Vector3(x, 0f, 0f);
         var body = player.AddComponent<PhysicsBody>();
         body.Kind = BodyKind.Kinematic;
+        body.Interpolate = true;
         var own = player.AddComponent<BoxCollider>();
         own.IsTrigger = true;
         // Wide enough to reach a ball lying where a player waits for the restart after a basket.

@@ -67,8 +67,8 @@ public static class GameSceneHud
         gm.playerEnergy = Pips(playerSide, "PlayerEnergy");
         gm.enemyEnergy = Pips(enemySide, "EnemyEnergy");
 
-        (gm.playerScore2, gm.playerScore3) = (Pop(hud, "PlayerAdd2", "+2", -120), Pop(hud, "PlayerAdd3", "+3", -120));
-        (gm.enemyScore2, gm.enemyScore3) = (Pop(hud, "EnemyAdd2", "+2", 120), Pop(hud, "EnemyAdd3", "+3", 120));
+        (gm.playerScore2, gm.playerScore3) = (ScorePop(hud, "PlayerAdd2", "+2", -120), ScorePop(hud, "PlayerAdd3", "+3", -120));
+        (gm.enemyScore2, gm.enemyScore3) = (ScorePop(hud, "EnemyAdd2", "+2", 120), ScorePop(hud, "EnemyAdd3", "+3", 120));
     }
 
     private static Label Score(RectTransform board, string name, float x)
@@ -99,12 +99,15 @@ public static class GameSceneHud
         return row;
     }
 
-    /// <summary>"+2" or "+3" that pops up under a score; the animator stays active and drives its hidden child.</summary>
-    private static Animator Pop(RectTransform hud, string name, string text, float x)
+    private static Animator ScorePop(RectTransform hud, string name, string text, float x) =>
+        Pop(hud, name, text, new Vector2(x, -150)).Animator;
+
+    /// <summary>A text such as "+2" that pops up and fades ("AddScore"); the animator stays active and drives its hidden child.</summary>
+    public static (Label Label, Animator Animator) Pop(RectTransform parent, string name, string text, Vector2 position)
     {
-        var holder = hud.CreateChild(name);
+        var holder = parent.CreateChild(name);
         holder.SetSize(new Vector2(160, 90));
-        holder.AnchoredPosition = new Vector2(x, -150);
+        holder.AnchoredPosition = position;
         var label = UiParts.Text(holder, "Pop", 72, new Vector2(160, 90));
         label.Text = text;
         label.Color = UiParts.TextGold;
@@ -118,7 +121,7 @@ public static class GameSceneHud
                 .Move("Pop", Key.At(0f, Vector3.Zero), Key.At(1.1f, new Vector3(0, -40, 0)))
                 .Alpha("Pop", Key.At(0f, 1f), Key.At(0.7f, 1f), Key.At(1.1f, 0f)).Build(),
         ]);
-        return animator;
+        return (label, animator);
     }
 
     private static void BuildCountIn(RectTransform canvas, Sprite panel, GameManager gm)

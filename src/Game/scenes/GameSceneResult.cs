@@ -165,5 +165,9 @@ public static class GameSceneResult
         gm.restartButton = GameSceneHud.TextButton(slide, "RestartButton", "TID_BUTTON_RESTART", size, new Vector2(0, -460), GameSceneHud.Calm);
         gm.restartButton.OnClick.SetListener(gm.RestartLvL);
         gm.restartButton.GameObject.SetActive(false);
+        var menu = GameSceneHud.TextButton(slide, "MenuButton", "TID_BUTTON_MENU", size, new Vector2(0, -330), GameSceneHud.Go);
+        menu.OnClick.SetListener(gm.ContinueClik);
+        var wayBack = slide.GameObject.AddComponent<ResultWayBack>();
+        (wayBack.playButton, wayBack.menuButton) = (gm.playButton, menu);
     }
 }

@@ -23,9 +23,32 @@ public sealed class DataFolderTests : IDisposable
             ["XDG_DATA_HOME"] = xdgDataHome,
         };
 
-        var chosen = DataFolder.ChoosePath(option, name => environment.GetValueOrDefault(name), "/home/ana");
+        var chosen = DataFolder.ChoosePath(option, name => environment.GetValueOrDefault(name), DataPlatform.Linux,
+            "/home/ana", "/unused");
 
         Assert.Equal(expected, chosen);
+    }
+
+    [Theory]
+    [InlineData(DataPlatform.Windows, null, "/users/ana/roaming/Court Duel")]
+    [InlineData(DataPlatform.MacOS, null, "/home/ana/Library/Application Support/Court Duel")]
+    [InlineData(DataPlatform.Windows, "/opt/variable", "/opt/variable")]
+    [InlineData(DataPlatform.MacOS, "/opt/variable", "/opt/variable")]
+    public void Each_platform_keeps_its_own_convention_and_the_variable_still_wins(
+        DataPlatform platform, string? variable, string expected)
+    {
+        var environment = new Dictionary<string, string?>
+        {
+            [DataFolder.EnvironmentVariable] = variable,
+            ["XDG_DATA_HOME"] = "/opt/xdg",
+        };
+
+        var chosen = DataFolder.ChoosePath(null, name => environment.GetValueOrDefault(name), platform,
+            "/home/ana", "/users/ana/roaming");
+
+        Assert.Equal(expected, chosen);
+        Assert.Equal("/opt/option", DataFolder.ChoosePath("/opt/option", name => environment.GetValueOrDefault(name),
+            platform, "/home/ana", "/users/ana/roaming"));
     }
 
     [Fact]

@@ -91,6 +91,30 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_commit_that_finds_the_file_held_by_another_process_gives_up_and_is_retried()
+    {
+        using var store = Open();
+        WriteSavePoint(store, 1);
+        store.Commit();
+        WriteSavePoint(store, 2);
+        using (var other = OpenRaw(StorePath))
+        {
+            using var hold = other.CreateCommand();
+            hold.CommandText = "BEGIN EXCLUSIVE";
+            hold.ExecuteNonQuery();
+
+            store.Commit();
+
+            Assert.True(store.HasPendingChanges);
+            Assert.Single(_log.Lines, line => line.Contains("locked"));
+        }
+
+        store.Commit();
+        Assert.False(store.HasPendingChanges);
+        AssertSavePoint(ReadFile(StorePath), 2);
+    }
+
+    [Fact]
     public void Delete_all_erases_the_file_at_commit()
     {
         using (var store = Open())
@@ -110,9 +134,79 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         { "truncated to half", path => Truncate(path, 0.5) },
         { "truncated inside the header", path => Truncate(path, 0.005) },
         { "a foreign table", path => ExecuteOn(path, "DROP TABLE prefs; CREATE TABLE prefs (id INTEGER, name TEXT)") },
-        { "a value of unknown kind", path => ExecuteOn(path, "INSERT INTO prefs VALUES ('odd', 9, 'x')") },
-        { "an int kind holding text", path => ExecuteOn(path, "INSERT INTO prefs VALUES ('odd', 0, 'x')") },
+        { "a failing integrity check", path => ExecuteOn(path, "PRAGMA writable_schema = ON; UPDATE sqlite_schema SET sql = 'CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID' WHERE name = 'prefs'") },
     };
+
+    public static TheoryData<string, string> BadRows => new()
+    {
+        { "a NULL value", "UPDATE prefs SET value = NULL WHERE key = 'row7'" },
+        { "a BLOB value", "UPDATE prefs SET value = x'00ff' WHERE key = 'row7'" },
+        { "a string kind holding a number", "UPDATE prefs SET value = 12 WHERE key = 'row7'" },
+        { "an int kind holding text", "UPDATE prefs SET kind = 0 WHERE key = 'row7'" },
+        { "a value of unknown kind", "UPDATE prefs SET kind = 9 WHERE key = 'row7'" },
+        { "a BLOB key", "UPDATE prefs SET key = CAST('row7' AS BLOB) WHERE key = 'row7'" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadRows))]
+    public void A_row_that_cannot_be_read_costs_that_value_alone(string damage, string sql)
+    {
+        CreateStoreWithManyRows();
+        ExecuteOn(StorePath, sql);
+
+        using var store = Open();
+
+        Assert.False(store.HasKey("row7"), damage);
+        Assert.Equal("default", store.GetString("row7", "default"));
+        Assert.All(Enumerable.Range(0, 200).Where(i => i != 7), i => Assert.Equal(new string('r', 100), store.GetString("row" + i)));
+        var log = Assert.Single(_log.Lines);
+        Assert.Contains("row7", log);
+        Assert.Empty(Directory.GetFiles(_folder.Path, SqlitePreferenceStore.FileName + ".damaged-*"));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_is_replaced_by_the_newest_readable_backup()
+    {
+        using (var store = Open())
+        {
+            foreach (var savePoint in new[] { 1, 2, 3 })
+            {
+                store.SetInt("savePoint", savePoint);
+                store.RequestBackup();
+                store.Commit();
+            }
+            store.SetInt("savePoint", 4);
+        }
+        var backups = Directory.GetFiles(_folder.Path, SqlitePreferenceStore.FileName + ".backup-*").Order().ToArray();
+        Assert.Equal(3, backups.Length);
+        File.WriteAllBytes(backups[^1], new byte[4096]);
+        File.WriteAllBytes(StorePath, Enumerable.Repeat((byte)0x5a, 8192).ToArray());
+
+        using (var restored = Open())
+            Assert.Equal(2, restored.GetInt("savePoint"));
+
+        Assert.Contains(_log.Lines, line => line.Contains("damaged"));
+        Assert.Contains(_log.Lines, line => line.Contains("not readable") && line.Contains(Path.GetFileName(backups[^1])));
+        Assert.Contains(_log.Lines, line => line.Contains("restored") && line.Contains(Path.GetFileName(backups[^2])));
+    }
+
+    [Fact]
+    public void Backups_roll_keeping_the_newest_few()
+    {
+        using var store = Open();
+        for (var savePoint = 1; savePoint <= 5; savePoint++)
+        {
+            store.SetInt("savePoint", savePoint);
+            store.RequestBackup();
+            Assert.True(store.HasPendingChanges);
+            store.Commit();
+            Assert.False(store.HasPendingChanges);
+        }
+
+        var backups = Directory.GetFiles(_folder.Path, SqlitePreferenceStore.FileName + ".backup-*").Order().ToArray();
+        Assert.Equal([3, 4, 5], backups.Select(path => Convert.ToInt32(ReadFile(path)["savePoint"])));
+        Assert.Empty(_log.Lines);
+    }
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]

@@ -30,6 +30,20 @@ public sealed class ApplicationDataTests : IDisposable
     private static DeviceInfo Device(int width, int height, int memoryMb, string language = "English", string country = "") =>
         DeviceInfo.Default with { ScreenWidth = width, ScreenHeight = height, SystemMemoryMb = memoryMb, SystemLanguage = language, Country = country };
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_device_lines_show_on_the_logo_screen_only_with_a_verbose_log(bool verbose)
+    {
+        var runtime = Start(Device(1920, 1080, 3072), new LaunchOptions(Verbose: verbose));
+
+        var lines = runtime.Scenes.FindObject("LogText")?.GetComponent<Label>();
+
+        Assert.Equal(verbose, lines != null);
+        if (verbose)
+            Assert.StartsWith("M: 3072", lines!.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Logo_then_title_then_the_menu_six_seconds_after_the_start()
     {

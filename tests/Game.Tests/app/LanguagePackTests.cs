@@ -148,16 +148,54 @@ public sealed class LanguagePackTests : IDisposable
     }
 
     [Theory]
-    [InlineData(int.MaxValue)]
-    [InlineData(-1)]
-    public void A_damaged_count_fails_cleanly(int byteCount)
+    [InlineData(int.MaxValue, "the byte count of identifier 0 at byte 8 is 2147483647, more than the 9 bytes left hold.")]
+    [InlineData(-1, "the byte count of identifier 0 at byte 8 is -1, below zero.")]
+    public void A_damaged_count_fails_cleanly_saying_which_count_at_which_byte(int byteCount, string problem)
     {
         var resource = new BigEndianBytes().Int(1).Int(0).Int(byteCount).Raw(0x41).Int(0).Int(0).ToArray();
 
         TextTableBytes.Load(resource, 0);
 
         Assert.Null(LanguagePack.StringTranslations);
-        Assert.Contains("Error when loading lang pack!", _log.Lines);
+        Assert.Equal(["Error when loading lang pack!", "The text table is damaged: " + problem], _log.Lines[^2..]);
+    }
+
+    public static TheoryData<string, Func<byte[], byte[]>, string> DamagedTables => new()
+    {
+        { "cut inside a count", bytes => bytes[..10], "the table ends at byte 10, where the byte count of identifier 0 should be at byte 8." },
+        { "cut before the languages", bytes => bytes[..30], "the table ends at byte 30, where the number of languages should be at byte 30." },
+        { "a text longer than the table", bytes => WithInt(bytes, 48, 1000), "the length of text 0 (\"A\") of language 0 at byte 48 is 1000, more than the" },
+        { "a negative block count", bytes => WithInt(bytes, 84, -3), "the number of byte blocks of language 0 at byte 84 is -3, below zero." },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedTables))]
+    public void A_damaged_table_says_what_is_wrong_and_where(string damage, Func<byte[], byte[]> spoil, string problem)
+    {
+        TextTableBytes.Load(spoil(TextTableBytes.Of(TwoByTwo)), 1);
+
+        Assert.Equal(-1, LanguagePack.currentLanguageID);
+        Assert.Equal("Error when loading lang pack!", _log.Lines[^2]);
+        Assert.StartsWith("The text table is damaged: " + problem, _log.Lines[^1], StringComparison.Ordinal);
+        Assert.DoesNotContain(_log.Lines, line => line.Contains(" at QuenzilGames.", StringComparison.Ordinal));
+        Assert.NotEmpty(damage);
+    }
+
+    [Fact]
+    public void A_duplicate_identifier_is_named()
+    {
+        var table = new LanguageTable(["Only"], [new TextEntry("A", ["a"]), new TextEntry("A", ["again"])]);
+
+        TextTableBytes.Load(table, 0);
+
+        Assert.Equal("The text table is damaged: the identifier \"A\" of record 1 appears twice.", _log.Lines[^1]);
+    }
+
+    private static byte[] WithInt(byte[] bytes, int offset, int value)
+    {
+        var copy = bytes.ToArray();
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(copy.AsSpan(offset), value);
+        return copy;
     }
 
     [Fact]

@@ -76,7 +76,8 @@ public sealed class AchievementsTests : IDisposable
         Achievements.Load();
 
         Assert.Equal([AchievementType.Win1000, AchievementType.TakeBall10], Achievements.achievements.Select(achievement => achievement.type));
-        Assert.Single(state.Log.Lines, line => line.StartsWith("Achievement skipped", StringComparison.Ordinal));
+        var skipped = Assert.Single(state.Log.Lines, line => line.StartsWith("Achievement skipped", StringComparison.Ordinal));
+        Assert.Contains("Params/achievements, entry 1: ", skipped);
     }
 
     [Theory]

@@ -69,13 +69,15 @@ public class ChallengeClockTests
     [InlineData(75.5f, true, "1:15:50")]
     [InlineData(0f, true, "0:00:00")]
     [InlineData(600.25f, true, "10:00:25")]
-    [InlineData(30f, false, "--;--;--")]
-    public void TheClockReadsMinutesSecondsAndHundredths(float time, bool active, string shown)
+    [InlineData(30f, false, null)]
+    public void TheClockReadsMinutesSecondsAndHundredthsAndAMatchWithoutOneShowsNone(float time, bool active, string? shown)
     {
         using var match = new MatchScene(runCountIn: false);
 
         match.Manager.SetTimer(time, active);
 
-        Assert.Equal(shown, match.Manager.timer!.Text);
+        Assert.Equal(active, match.Manager.timer!.Enabled);
+        if (shown != null)
+            Assert.Equal(shown, match.Manager.timer.Text);
     }
 }

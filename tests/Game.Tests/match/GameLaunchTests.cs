@@ -11,6 +11,7 @@ public class GameLaunchTests
     [InlineData("free", MatchRequest.Kind.Free, 0)]
     [InlineData("league:3", MatchRequest.Kind.League, 3)]
     [InlineData(" Challenge:12 ", MatchRequest.Kind.Challenge, 12)]
+    [InlineData("tutorial", MatchRequest.Kind.Tutorial, 0)]
     public void TheMatchOptionNamesAKindAndAnIndex(string text, MatchRequest.Kind kind, int index) =>
         Assert.Equal(new MatchRequest(kind, index), MatchRequest.Parse(text));
 
@@ -37,6 +38,24 @@ public class GameLaunchTests
         Assert.Equal(0, league.GetPlayer()!.matches[^1].points);
         Assert.NotNull(league.GetCurrentOpponent());
         Assert.Equal(1, Prefs.GetInt("League_1_match"));
+    }
+
+    [Fact]
+    public void TheTutorialReplayIsAFirstToTwelveChallengeOnAStreetCourtThatEndsInTheMenu()
+    {
+        using var career = new CareerState();
+        UserCareer.Load();
+        Tutorial.availableTutorials[Tutorial.Type.Init] = false;
+
+        Assert.True(GameLaunch.SetUpCareer(new MatchRequest(MatchRequest.Kind.Tutorial)));
+
+        Assert.True(Tutorial.isReplay);
+        Assert.True(Tutorial.IsInitDue);
+        Assert.Null(UserCareer.currentLeague);
+        Assert.Equal((8, 12f), (UserCareer.currentChallenge!.type, UserCareer.currentChallenge.target));
+        Assert.Equal((1, 1, 1), (UserCareer.courtLook!.ground, UserCareer.courtLook.background, UserCareer.courtLook.basket));
+        Tutorial.isReplay = false;
+        UserCareer.currentChallenge = null;
     }
 
     [Fact]

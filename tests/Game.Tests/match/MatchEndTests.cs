@@ -1,3 +1,4 @@
+using Quenzil.Engine.Storage;
 using QuenzilGames.Basketball;
 using QuenzilGames.Scenes;
 
@@ -51,6 +52,25 @@ public class MatchEndTests
         Assert.False(match.Manager.resultPlayerLose!.ActiveSelf);
         Assert.Equal(UserCareer.ExperiancePerLevelWin().ToString(), match.Manager.rewardInfoLeague!.Text);
         Assert.False(match.Manager.levelInfo!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void EveryPaymentOfTheResultScreenIsCommittedInTheFrameItIsEarned()
+    {
+        using var match = new MatchScene(() => StartLeagueMatch(0));
+        match.ClearCourt();
+        match.Manager.GoalL = 12;
+
+        Assert.True(match.StepUntil(() => match.Manager.gameOver!.ActiveSelf, 5f), "no result screen");
+
+        // Nothing waits for the scene to end: closing the window now loses none of it.
+        Assert.False(match.Runtime.Preferences.HasPendingChanges);
+        Assert.Equal(UserCareer.experiance, Prefs.GetInt("experiance"));
+        Assert.Equal(UserCareer.playerStats.level, Prefs.GetInt("PlayerStats_level", 1));
+        Assert.Equal(1f, Prefs.GetFloat("Statistics_" + Statistics.Type.Wins));
+        Assert.Equal(1f, QuenzilUtility.GetFloat("Achi_" + AchievementType.Win1000 + "_Value", 0f));
+        var league = UserCareer.currentLeague!;
+        Assert.Equal(1, Prefs.GetInt($"LeagueMatch_{league.id}_{league.GetPlayer()!.id}_0_points"));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Quenzil.Engine.Core;
+using Quenzil.Engine.Physics;
 using QuenzilGames.Basketball;
 
 namespace QuenzilGames.Tests.Match;
@@ -24,11 +26,12 @@ public class ShadowTests
         match.Ball.rb2d!.AngularVelocity = 600f;
         match.Step(0.3f);
 
+        // Both follow the ball as it is drawn, between its last two physics steps.
         var shadow = match.Runtime.Scenes.FindObject("BallShadow")!.Transform;
-        Assert.Equal(match.Ball.Position.X, shadow.Position.X, 3);
+        Assert.Equal(DrawnPose.PositionOf(match.Ball.Transform).X, shadow.Position.X, 3);
         Assert.Equal(0f, shadow.Position.Y);
         Assert.True(shadow.LocalScale.X < 0.35f, $"shadow scale {shadow.LocalScale.X}");
         Assert.NotEqual(0f, match.Ball.Transform.Rotation);
-        Assert.Equal(0f, match.Ball.shadowRenderer!.Transform.Rotation, 3);
+        Assert.Equal(0f, Angles.DeltaDegrees(0f, DrawnPose.RotationOf(match.Ball.shadowRenderer!.Transform)), 3);
     }
 }

@@ -97,7 +97,7 @@ public class TouchControlTests
         Assert.Equal((leftHeld, rightHeld), KeyboardControls.SidesHeld(left, right, jump));
 
     [Fact]
-    public void TheSpaceKeyAloneIsAJumpAndTheAreasLightUp()
+    public void TheSpaceKeyAloneIsAJumpAndHoldsTheAreasOffScreen()
     {
         using var match = new MatchScene();
         var input = match.Runtime.Input;
@@ -108,7 +108,7 @@ public class TouchControlTests
         match.Step(MatchScene.Frame);
 
         Assert.True(area.IsHeld);
-        Assert.Equal(TouchArea.HeldColor, area.face!.Color);
+        Assert.False(area.Shown);
         Assert.True(match.StepUntil(() => match.Player.behavior == Character.Behavior.Block, 0.3f), "no jump");
     }
 

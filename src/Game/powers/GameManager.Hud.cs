@@ -1,0 +1,49 @@
+using Quenzil.Engine.Core;
+using Quenzil.Engine.Rendering;
+using Quenzil.Engine.Skeletal;
+
+namespace QuenzilGames.Basketball;
+
+/// <summary>The match HUD kept clean: the progress with the score, no opponent's plate without an opponent, each player shown once on the result.</summary>
+public sealed partial class GameManager
+{
+    /// <summary>The progress under the score: the challenge's value, or the human's points toward <see cref="GOAL"/>.</summary>
+    public void ShowProgress()
+    {
+        if (challengeText == null)
+            return;
+        challengeText.Text = UserCareer.currentChallenge is { } challenge
+            ? (int)challenge.value + "/" + (int)challenge.target
+            : goalL + "/" + GOAL;
+    }
+
+    /// <summary>A solo challenge has no opponent: its plate, score and energy leave the bar, the human's score takes the middle.</summary>
+    private void HideOpponentHud()
+    {
+        enemyEnergy?.Parent?.GameObject.SetActive(false);
+        scoreTextE?.GameObject.SetActive(false);
+        if (scoreTextP?.Transform.Parent?.Find("Colon") is { } colon)
+            colon.GameObject.SetActive(false);
+        if (scoreTextP != null)
+            scoreTextP.RectTransform.AnchoredPosition = scoreTextP.RectTransform.AnchoredPosition with { X = 0f };
+    }
+
+    /// <summary>The result's figures stand for the court players, who leave the court so nobody shows twice.</summary>
+    private void HideCourtPlayers()
+    {
+        foreach (var character in new[] { playerCharacter, enemyCharacter })
+            if (character?.skeletonAnimation is { } figure)
+                figure.Enabled = false;
+        foreach (var shadow in Runtime.Scenes.ActiveScene.Roots.SelectMany(r => r.GetComponentsInChildren<ShadowFollowerGround>()))
+            if (shadow.charType != ShadowFollowerGround.CharacterType.Ball && shadow.sp is { } picture)
+                picture.Enabled = false;
+    }
+
+    /// <summary>A free match pays nothing but still has a winner on the score.</summary>
+    private void ShowFreeResult()
+    {
+        ShowWinLose(goalL > goalR ? "TID_WIN" : "TID_LOSE");
+        SetResultScreen(goalL > goalR, true);
+        ShowLevelInfo();
+    }
+}

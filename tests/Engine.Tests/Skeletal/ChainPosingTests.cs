@@ -1,0 +1,65 @@
+using Quenzil.Engine.Skeletal;
+
+namespace Quenzil.Engine.Tests.Skeletal;
+
+public class ChainPosingTests
+{
+    /// <summary>The test arm with a leg beside it; "swing" moves both on eased keys and closes the hand.</summary>
+    private static SkeletonData Data()
+    {
+        var description = TestSkeleton.Description(defaultMix: 0.2f);
+        description.Bones.Add(new BoneDescription("leg", "root") { Y = -1, Rotation = -90, Length = 1 });
+        var ease = Curve.EaseInOut;
+        description.Animations.Add(new AnimationDescription("swing")
+        {
+            Duration = 1,
+            Bones =
+            [
+                new BoneTimelineDescription("arm", BoneProperty.Rotate, [new(0, 0, 0, ease), new(0.5f, 60, 0, ease), new(1, 0, 0, ease)]),
+                new BoneTimelineDescription("hand", BoneProperty.Translate, [new(0, 0, 0, Curve.BackOut), new(1, 0.3f, 0.1f, Curve.Linear)]),
+                new BoneTimelineDescription("leg", BoneProperty.Rotate, [new(0, 0, 0, ease), new(1, 45, 0, ease)]),
+            ],
+            Slots = [new SlotTimelineDescription("hand", [new(0.4f, "fist")])],
+        });
+        return SkeletonBuilder.Build(description, [TestSkeleton.MakeAtlas()], 1f);
+    }
+
+    [Fact]
+    public void A_skeleton_posing_one_chain_places_that_chain_exactly_as_a_whole_pose_and_leaves_the_rest()
+    {
+        var data = Data();
+        var whole = new Skeleton(data);
+        var chain = new Skeleton(data);
+        chain.PoseOnlyChainOf(chain.FindBone("hand"));
+        var legAtRest = chain.FindBone("leg")!.WorldMatrix;
+        var state = new AnimationState(data);
+        state.SetAnimation(0, "swing", true);
+        state.AddAnimation(0, "wave", true, 0.7f); // crossfades: the hand and the leg blend back to their setup
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            state.Update(1f / 60f);
+            Pose(whole, state);
+            Pose(chain, state);
+            foreach (var name in new[] { "root", "arm", "hand" })
+                Assert.Equal(whole.FindBone(name)!.WorldMatrix, chain.FindBone(name)!.WorldMatrix);
+            Assert.Equal(whole.FindSlot("hand")!.Attachment, chain.FindSlot("hand")!.Attachment);
+            Assert.Equal(legAtRest, chain.FindBone("leg")!.WorldMatrix);
+        }
+        chain.PoseOnlyChainOf(null);
+        var swing = new AnimationState(data);
+        swing.SetAnimation(0, "swing", true);
+        swing.Update(0.5f);
+        Pose(whole, swing);
+        Pose(chain, swing);
+        Assert.NotEqual(legAtRest, chain.FindBone("leg")!.WorldMatrix);
+        Assert.Equal(whole.FindBone("leg")!.WorldMatrix, chain.FindBone("leg")!.WorldMatrix);
+    }
+
+    private static void Pose(Skeleton skeleton, AnimationState state)
+    {
+        skeleton.SetBonesToSetupPose();
+        state.Apply(skeleton);
+        skeleton.UpdateWorldTransform();
+    }
+}
