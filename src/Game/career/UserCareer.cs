@@ -71,6 +71,8 @@ public static partial class UserCareer
         teamNames = GetTeamNames("team_names");
         leagues = GetJsonParams<League>("leagues");
         challenges = GetJsonParams<Challenge>("challenges");
+        Basketball.CourtLookCheck.Apply("leagues", leagues?.Select(league => league.courtsLook));
+        Basketball.CourtLookCheck.Apply("challenges", challenges?.Select(challenge => challenge.courtsLook));
         if (challenges != null)
             unlockedChellenges = Math.Min(unlockedChellenges, challenges.Length - 1);
         Tutorial.Load();
