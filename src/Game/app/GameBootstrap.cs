@@ -35,7 +35,7 @@ public static class GameBootstrap
             runtime.Scenes.Register(ScenesList.Init, _ => InitScene.Build(runtime, options));
         runtime.Scenes.Register(ScenesList.Loading, _ => LoadingScene.Build(runtime));
         MenuScene.Register(runtime);
-        GameScene.Register(runtime, options.Autoplay);
+        GameScene.Register(runtime, options.Autoplay, options.Powers ?? []);
         runtime.Scenes.Load(ScenesList.Init);
     }
 }
