@@ -122,5 +122,6 @@ public static class MenuSceneMain
                 .Scale("", Key.At(0f, Vector3.One), Key.At(0.6f, new Vector3(1.25f)), Key.At(1.2f, Vector3.One)).Build(),
         ]);
         star.GameObject.AddComponent<PlayerProfileButtonSwitcher>();
+        star.GameObject.AddComponent<AnimatorQuality>(); // a weak device keeps the star still
     }
 }
