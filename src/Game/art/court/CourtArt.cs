@@ -18,6 +18,7 @@ public static class CourtArt
     private static readonly Lazy<FanArt> Fans = new(FanArt.Paint);
     private static readonly Lazy<SkeletonData> Ox = new(OxArt.Build);
     private static readonly Lazy<Sprite> Rain = new(RainArt.Tile);
+    private static readonly Lazy<Sprite[]> Digits = new(ScoreDigitArt.Paint);
 
     public static int BackdropCount => BackdropCache.Length;
     public static int FloorCount => FloorCache.Length;
@@ -29,6 +30,7 @@ public static class CourtArt
     public static FanArt Spectators => Fans.Value;
     public static SkeletonData OxData => Ox.Value;
     public static Sprite RainTile => Rain.Value;
+    public static Sprite[] ScoreDigits => Digits.Value;
 
     /// <summary>Paints a background's pictures afresh; the match takes them from <see cref="Backdrop"/>.</summary>
     public static PaintedBackdrop PaintBackdrop(BackdropDesign design)
