@@ -74,7 +74,9 @@ public sealed class PowerBrain : Component
     /// <summary>The autopilot presses one of the human's ready buttons, as a player would (also while nothing is drawn).</summary>
     private static void FireHuman(SuperPowerManager spm)
     {
-        var ready = Enumerable.Range(0, spm.buttons.Count).Where(i => spm.IsPlayerPowerReady(spm.superPowerIDPlayer[i])).ToList();
+        // Buttons stand for the powers the player has unlocked; a low level has fewer powers than buttons.
+        var owned = Math.Min(spm.buttons.Count, spm.superPowerIDPlayer.Count);
+        var ready = Enumerable.Range(0, owned).Where(i => spm.IsPlayerPowerReady(spm.superPowerIDPlayer[i])).ToList();
         if (ready.Count > 0)
             spm.buttons[ready[GameRandom.Range(0, ready.Count)]].OnClick.Invoke();
     }

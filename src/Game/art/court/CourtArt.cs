@@ -20,6 +20,7 @@ public static class CourtArt
     private static readonly Lazy<FanArt> Fans = new(FanArt.Paint);
     private static readonly Lazy<SkeletonData> Ox = new(OxArt.Build);
     private static readonly Lazy<Sprite> Rain = new(RainArt.Tile);
+    private static readonly Lazy<Sprite[]> Digits = new(ScoreDigitArt.Paint);
 
     public static int BackdropCount => BackdropDesign.All.Length;
     public static int FloorCount => FloorStyle.All.Length;
@@ -31,6 +32,7 @@ public static class CourtArt
     public static FanArt Spectators => Fans.Value;
     public static SkeletonData OxData => Ox.Value;
     public static Sprite RainTile => Rain.Value;
+    public static Sprite[] ScoreDigits => Digits.Value;
 
     private static IEnumerable<Sprite> SpritesOf(PaintedBackdrop art) =>
         art.RowFronts.Prepend(art.Back).Concat(art.CrowdFront is { } crowd ? [crowd] : []);

@@ -38,6 +38,9 @@ public class HorizontalScrollSnap : Component, IBeginDragHandler, IDragHandler, 
     /// <summary>Receives the open requests of <see cref="MoveToChallenge"/> (the menu's challenge detail).</summary>
     public Action<int>? challengeChosen;
 
+    /// <summary>A panel over the carousel (a hint); while it shows, the keys are its own.</summary>
+    public GameObject? cover;
+
     public float[] distance = [];
     public float yMultipler = 20f;
     public bool dragging;
@@ -149,7 +152,8 @@ public class HorizontalScrollSnap : Component, IBeginDragHandler, IDragHandler, 
             return;
         LayOutButtons();
         FindNearest();
-        ReadKeys();
+        if (cover is not { ActiveInHierarchy: true })
+            ReadKeys();
         if (!dragging)
             Glide();
     }
