@@ -76,6 +76,16 @@ public static class HostCommand
                 result.AddError("--match takes free, league:N, challenge:N or tutorial.");
         });
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the computer play the human's side too" };
+        var power = new Option<string[]>("--power")
+        {
+            Description = "Fire a super power once play starts, for playtests and screenshots: ID (0-10) for your side, enemy:ID for the opponent's; may be given more than once",
+            HelpName = "[enemy:]ID",
+        };
+        power.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string[]?>() is { } list && list.Any(text => QuenzilGames.StartPower.Parse(text) == null))
+                result.AddError("--power takes a power id from 0 to 10, or enemy: and one.");
+        });
 
         var unpaced = new Option<bool>("--unpaced")
         {
@@ -102,7 +112,7 @@ public static class HostCommand
             if (result.GetValueOrDefault<int?>() < 1)
                 result.AddError("--simulate must be at least 1.");
         });
-        var seed = new Option<int?>("--seed") { Description = "Seed the game's random numbers (with --simulate)", HelpName = "S" };
+        var seed = new Option<int?>("--seed") { Description = "Seed the game's random numbers (with --simulate or --career-report)", HelpName = "S" };
         var levels = new Option<string?>("--levels")
         {
             Description = $"Levels of the two computer players (with --simulate, default {HostOptions.DefaultSimulationLevel},{HostOptions.DefaultSimulationLevel})",
@@ -142,7 +152,7 @@ public static class HostCommand
 
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
-            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, gallery, unpaced,
+            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, power, gallery, unpaced,
             simulate, seed, levels, writeIcons, input, record, shots, at, audioOut, mute,
         };
         root.Validators.Add(result =>
@@ -170,6 +180,7 @@ public static class HostCommand
                 CareerReport = result.GetValue(careerReport),
                 Match = result.GetValue(match) is { } kind ? QuenzilGames.MatchRequest.Parse(kind) : null,
                 Autoplay = result.GetValue(autoplay),
+                Powers = [.. (result.GetValue(power) ?? []).Select(text => QuenzilGames.StartPower.Parse(text)!)],
                 Gallery = result.GetValue(gallery)?.FullName,
                 WriteIcons = result.GetValue(writeIcons)?.FullName,
                 Unpaced = result.GetValue(unpaced),

@@ -32,6 +32,9 @@ public sealed record HostOptions
     /// <summary>The autopilot plays the human's side.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>Super powers fired once play starts.</summary>
+    public IReadOnlyList<QuenzilGames.StartPower> Powers { get; init; } = [];
+
     /// <summary>Folder to write the art's contact sheets into, or none.</summary>
     public string? Gallery { get; init; }
 

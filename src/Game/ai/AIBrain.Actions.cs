@@ -144,12 +144,15 @@ public sealed partial class AIBrain
         {
             if (Rival is { } rival)
             {
-                var spot = ClampBetweenBaskets(rival.Transform.Position.X + 1.3f * SignOf(rival.basket));
+                var spot = ClampBetweenBaskets(rival.Transform.Position.X + GuardDistance(rival) * SignOf(rival.basket));
                 body.MoveAction(MathF.Abs(spot - OwnX) > 0.2f ? body.GetPositionDirection(spot) : Direction.None);
             }
             yield return Wait.EndOfFrame;
         }
     }
+
+    /// <summary>How far in front of the rival the guard stands: close up on a holder standing with the ball, to press it.</summary>
+    private static float GuardDistance(Character rival) => rival.IsStandingWithBall ? 0.75f : 1.3f;
 
     /// <summary>A shot: a quick release, or a release timed near the top of the jump.</summary>
     private IEnumerator<Wait> UpdateThrow()

@@ -70,7 +70,11 @@ public static partial class UserCareer
         enemyScore = Prefs.GetInt("enemyScore");
         teamNames = GetTeamNames("team_names");
         leagues = GetJsonParams<League>("leagues");
+        foreach (var (entry, league) in (leagues ?? []).Index())
+            league.LimitOpponentsAmount(entry);
         challenges = GetJsonParams<Challenge>("challenges");
+        Basketball.CourtLookCheck.Apply("leagues", leagues?.Select(league => league.courtsLook));
+        Basketball.CourtLookCheck.Apply("challenges", challenges?.Select(challenge => challenge.courtsLook));
         if (challenges != null)
             unlockedChellenges = Math.Min(unlockedChellenges, challenges.Length - 1);
         Tutorial.Load();

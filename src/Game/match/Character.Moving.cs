@@ -120,16 +120,17 @@ public partial class Character
             ballDribble = true;
     }
 
-    /// <summary>Above the top speed the player slows back to it, harder the further over it is.</summary>
-    private static float LimitSpeed(float vx, float topSpeed, float dt)
+    /// <summary>
+    /// Above the top speed the player slows back to it, harder the further over it is, in whichever direction it
+    /// runs: the speed shrinks toward the top speed and never changes sign.
+    /// </summary>
+    internal static float LimitSpeed(float vx, float topSpeed, float dt)
     {
         var excess = MathF.Abs(vx) - topSpeed;
         if (excess <= 0f)
             return vx;
-        var d = 30f * excess * excess * dt;
-        if (vx + d < topSpeed)
-            return vx + d;
-        return vx - d > topSpeed ? vx - d : topSpeed;
+        var slowed = MathF.Abs(vx) - 30f * excess * excess * dt;
+        return MathF.CopySign(MathF.Max(slowed, topSpeed), vx);
     }
 
     /// <summary>Running tires; the defensive stance rests; pushing into a defender with the ball tires more.</summary>

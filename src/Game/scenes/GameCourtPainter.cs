@@ -20,12 +20,27 @@ public static class GameCourtPainter
 
     private static readonly Lazy<Sprite> FloorShadow = new(PaintShadow);
 
+    private static readonly Lazy<Sprite> Glow = new(() =>
+        Picture("shot-glow", Square(FigureProportions.BallRadius * 2.6f), 256f, PaintGlow, new Vector2(0.5f, 0.5f)));
+
     public static Sprite[] Balls() => BallDesigns.Value;
 
     /// <summary>The soft round shading over the ball (light from the upper left), kept upright while the ball spins.</summary>
     public static Sprite BallShade() => Shade.Value;
 
     public static Sprite Shadow() => FloorShadow.Value;
+
+    /// <summary>A warm halo about the ball, for the moment to let a jump shot go.</summary>
+    public static Sprite ShotGlow() => Glow.Value;
+
+    private static void PaintGlow(SKCanvas c)
+    {
+        var r = FigureProportions.BallRadius * 2.6f;
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, r,
+            [new SKColor(0xFF, 0xF2, 0xC0, 230), new SKColor(0xFF, 0xD8, 0x70, 120), new SKColor(0xFF, 0xC0, 0x40, 0)], [0.3f, 0.55f, 1f], SKShaderTileMode.Clamp);
+        c.DrawCircle(0f, 0f, r, paint);
+    }
 
     private static Sprite PaintShadow() =>
         Picture("floor-shadow", new RectangleF(-0.4f, -0.08f, 0.8f, 0.16f), 256f, c =>

@@ -15,12 +15,12 @@ public static class GameScene
     public const float CameraHeight = CourtGeometry.CameraY;
 
     /// <summary>The world's gravity: the ball's throw and the players' jumps are tuned to it.</summary>
-    public static readonly Vector2 Gravity = new(0f, -15f);
+    public static readonly Vector2 Gravity = new(0f, -8f);
 
-    public static void Register(GameRuntime runtime, bool autoplay = false) =>
-        runtime.Scenes.Register(ScenesList.Game, _ => Build(runtime, autoplay));
+    public static void Register(GameRuntime runtime, bool autoplay = false, IReadOnlyList<StartPower>? powers = null) =>
+        runtime.Scenes.Register(ScenesList.Game, _ => Build(runtime, autoplay, powers));
 
-    public static GameManager Build(GameRuntime runtime, bool autoplay = false)
+    public static GameManager Build(GameRuntime runtime, bool autoplay = false, IReadOnlyList<StartPower>? powers = null)
     {
         runtime.Physics.Gravity = Gravity;
         var gm = BuildController(runtime);
@@ -31,6 +31,7 @@ public static class GameScene
         gm.ball = GameSceneCourt.BuildBall(runtime, left, right);
         gm.playerCharacter = GameSceneCourt.BuildPlayer<Character>(runtime, "Player", -1f, right);
         gm.enemyCharacter = GameSceneCourt.BuildPlayer<EnemyCharacter>(runtime, "Enemy", 1f, left);
+        GameSceneShotGlow.Build(runtime, gm.playerCharacter, gm.enemyCharacter);
         if (autoplay)
             gm.playerCharacter.GameObject.AddComponent<Autopilot>();
         foreach (var type in Enum.GetValues<ShadowFollowerGround.CharacterType>())
@@ -40,10 +41,13 @@ public static class GameScene
         var canvas = UiParts.Canvas(runtime, "HUD Canvas");
         var panel = GameHudPainter.Panel();
         var controls = GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
-        GameScenePowers.Build(runtime, canvas, gm, controls, autoplay);
         GameSceneTutorial.Build(runtime, canvas, panel);
-        GameSceneHud.Build(canvas, panel, gm, gm.gameMenu!);
+        GameSceneHud.Build(canvas, panel, gm);
+        GameScenePowers.Build(runtime, canvas, gm, controls, autoplay, powers ?? []);
+        GameScenePause.Build(canvas, panel, gm.gameMenu!, controls.GetComponent<TouchAreaVisibility>());
         GameSceneResult.BuildPanel(canvas, panel, gm);
+        GameSceneHeldBall.Build(runtime, canvas);
+        GameSceneAchievements.Build(runtime, canvas);
         NameFreeOpponent(gm);
         return gm;
     }

@@ -33,7 +33,7 @@ public static class GameSceneCourt
 
     public static readonly Vector2 BallStart = new(0f, 1.6f);
 
-    /// <summary>The court look's background, floor and crowd, and the graphics of both baskets (built first).</summary>
+    /// <summary>The court look's background, floor and crowd, the graphics of both baskets (built first), and the weather.</summary>
     public static void BuildScenery(GameRuntime runtime, params Basket[] baskets)
     {
         var floor = new GameObject(runtime, "Floor");
@@ -42,6 +42,9 @@ public static class GameSceneCourt
         {
             groundParent = floor.Transform,
             basketParent = baskets.Select(b => b.Transform).ToArray(),
+            rainController = CourtTemplates.Rain.Instantiate(runtime).GetComponent<RainEffect>(),
+            // Its own generator: a seeded match plays the same whatever the weather.
+            weather = Random.Shared,
         };
         scenery.AddComponent(manager);
     }
@@ -87,7 +90,7 @@ public static class GameSceneCourt
         basket.holeBottom = Area(runtime, root, "HoleBottom", new Vector2(0f, -0.22f), new Vector2(0.22f, 0.12f));
         // Reaches lower than the hoop's bottom area, so a ball that drops through leaves that area first.
         basket.resetObject = Area(runtime, root, "ResetArea", new Vector2(0.05f, 0f), new Vector2(0.9f, 1f));
-        basket.backboard = Area(runtime, root, "Backboard", new Vector2(boardFace + 0.04f, 0.3f), new Vector2(0.08f, 1f), bounciness: 0.6f);
+        basket.backboard = Area(runtime, root, "Backboard", new Vector2(boardFace + 0.04f, 0.3f), new Vector2(0.08f, 1f), bounciness: 1f);
         basket.backboard.AddComponent<Crossbar>();
         // The board's top edge and the rim's edges are round, so a ball never comes to rest on them.
         basket.backboard2 = Edge(runtime, root, "BackboardTop", new Vector2(boardFace + 0.04f, 0.8f), 0.05f, bounciness: 0.5f);
@@ -95,7 +98,7 @@ public static class GameSceneCourt
         basket.outerEdge = Edge(runtime, root, "OuterEdge", new Vector2(-RimEdgeX, 0f), 0.022f, bounciness: 0.5f);
         basket.threePoints = Marker(runtime, root, "ThreePoints", new Vector2(-ThreePointDistance, -RimHeight));
         basket.normalTarget = Marker(runtime, root, "NormalTarget", new Vector2(0f, 0.12f));
-        basket.backboardTarget = Marker(runtime, root, "BackboardTarget", new Vector2(boardFace - 0.08f, 0.4f));
+        basket.backboardTarget = Marker(runtime, root, "BackboardTarget", new Vector2(boardFace - 0.06f, 0.45f));
         basket.backboardTargetTop = Marker(runtime, root, "BackboardTargetTop", new Vector2(boardFace - 0.08f, 0.65f));
         // The scenery puts the basket's graphics under it; these states drive them.
         root.AddComponent<Animator>().Controller = BasketAnimations.Controller;

@@ -101,7 +101,7 @@ public class BasketScoringTests
         match.ClearCourt();
 
         match.DropInto(match.Right, match.Player);
-        match.Step(1.5f);
+        match.Step(2.5f);
 
         Assert.Equal(0, match.Manager.GoalL);
         Assert.True(match.Right.active);

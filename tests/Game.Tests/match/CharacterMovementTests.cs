@@ -77,4 +77,15 @@ public sealed class CharacterMovementTests : IDisposable
 
         Assert.Equal(expected, Player.behavior);
     }
+
+    [Theory]
+    [InlineData(4.4f, 0.8f, 0.8f)] // far over: straight down to the top speed
+    [InlineData(-4.4f, 0.8f, -0.8f)] // the same running left keeps its direction
+    [InlineData(1f, 0.8f, 0.98f)] // a little over: eased back by 30 × 0.2² per second
+    [InlineData(-1f, 0.8f, -0.98f)]
+    [InlineData(-0.5f, 0.8f, -0.5f)] // under the top speed: untouched
+    public void Above_the_top_speed_a_runner_slows_back_to_it_in_either_direction(float speed, float top, float expected)
+    {
+        Assert.Equal(expected, LimitSpeed(speed, top, 1f / 60f), 3);
+    }
 }

@@ -17,7 +17,7 @@ public static class BasketPainter
     /// <summary>Where the rim meets the board; the rim turns about this point when it is pulled down.</summary>
     public const float BracketX = 0.27f;
 
-    public const float BoardX = 0.34f;
+    public const float BoardX = 0.5f;
     private const float NetDepth = 0.42f;
 
     public static Sprite Support(BasketDesign d) =>

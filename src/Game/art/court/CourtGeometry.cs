@@ -13,7 +13,7 @@ public static class CourtGeometry
     public const float RimHeight = 1.95f;
 
     /// <summary>Radius of the rim seen from the side.</summary>
-    public const float RimRadius = 0.22f;
+    public const float RimRadius = 0.28f;
 
     /// <summary>The three-point line, measured from the rim centre toward the middle of the court.</summary>
     public const float ThreePointDistance = 2.4f;

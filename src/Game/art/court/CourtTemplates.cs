@@ -57,6 +57,12 @@ public static class CourtTemplates
             BuildStandingCrowd(Child(root, "crowd"), design.StandingCrowd, art.CrowdFront);
         if (design.OxSpot is { } spot)
             BuildOx(Child(root, "ox"), spot);
+        if (design.ScoreScreen is { } screen)
+            Child(root, "scoreboard").AddComponent(new ScoreboardDisplay
+            {
+                digits = CourtArt.ScoreDigits,
+                screen = screen,
+            });
     }
 
     /// <summary>A group behind a rail that cheers together (<see cref="FanBehaviour"/>).</summary>
