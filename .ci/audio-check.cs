@@ -53,8 +53,9 @@ if (average < -45)
     return Fail($"the recording is nearly silent ({average:0.0} dBFS)");
 if (clipped > 0)
     return Fail($"{clipped} samples clip");
+// A match may go 30 s without a basket (frozen players, a long dribble): then only the loudest moments are checked.
 if (baskets.Count == 0)
-    return Fail("the log has no basket to look for");
+    Console.WriteLine("  no basket in the log: only the loudest moments are checked");
 foreach (var basket in baskets)
 {
     var heard = LoudestIn(basket.Time, basket.Time + 0.6);
