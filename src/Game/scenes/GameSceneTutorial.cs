@@ -17,7 +17,7 @@ namespace QuenzilGames.Scenes;
 /// </summary>
 public static class GameSceneTutorial
 {
-    private static readonly Vector2 ActionSize = new(1160, 440);
+    private static readonly Vector2 ActionSize = new(1160, 480);
     private static readonly Vector2 InfoSize = new(1240, 560);
     private static readonly Vector2 SkipSize = new(310, 76);
     private static readonly Vector2 PromptSize = new(980, 140);
@@ -88,8 +88,8 @@ public static class GameSceneTutorial
     {
         var jump = Step<TutorialJump>(steps, Tutorial.Type.Jump);
         (jump.jump, jump.anim, jump.scrollText) = Action(layer, panel, "Jump", "TID_TUTORIAL_JUMP", TutorialGesture.Jump, jump);
-        var box = jump.jump.Transform.GetChild(0) as RectTransform;
-        jump.jumpCounter = UiParts.Text(box!, "Counter", 64, new Vector2(200, 80), new Vector2(-440, -188));
+        var box = (RectTransform)jump.jump.Transform.GetChild(0);
+        jump.jumpCounter = UiParts.Text(box, "Counter", 64, new Vector2(200, 80), new Vector2(-440, -188));
         jump.jumpCounter.Color = UiParts.TextGold;
     }
 
