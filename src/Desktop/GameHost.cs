@@ -22,7 +22,7 @@ public static class GameHost
         log.Write($"Court Duel {GameVersion.Text} on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}");
         if (options.CareerReport)
         {
-            CareerReport.Run(Console.Out);
+            CareerReport.Run(Console.Out, options.Seed);
             return ExitOk;
         }
         if (options.Gallery is { } folder)
@@ -80,7 +80,7 @@ public static class GameHost
     /// <summary>A runtime bound for the game's static facades, with the game started in it; the screen is the device's.</summary>
     internal static GameRuntime StartGame(HostOptions options, Logger log, (int Width, int Height) screen, Action<GameRuntime>? prepare = null)
     {
-        var launch = new LaunchOptions(options.DataDir, options.Lang, options.Verbose, options.Match, options.Autoplay);
+        var launch = new LaunchOptions(options.DataDir, options.Lang, options.Verbose, options.Match, options.Autoplay, options.Powers);
         var runtime = GameBootstrap.CreateRuntime(launch, log, screen.Width, screen.Height);
         prepare?.Invoke(runtime);
         GameBootstrap.Start(runtime, launch);

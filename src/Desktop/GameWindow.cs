@@ -6,6 +6,7 @@ using Quenzil.Engine.Audio;
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Input.Replay;
 using Quenzil.Engine.Logging;
+using QuenzilGames;
 using Raylib_cs;
 
 namespace Quenzil.Desktop;
@@ -48,11 +49,13 @@ internal sealed class GameWindow : IDisposable
         if (options.Fullscreen)
             Raylib.ToggleBorderlessWindowed();
         _renderer = new QuadRenderer(_textures);
-        _audio = RaylibAudioBackend.Open(log);
+        _audio = OpenAudio(options, log);
         _runtime = GameHost.StartGame(options, log, MonitorSize(), runtime =>
         {
             runtime.Audio.Backend = _audio;
             ResizeScreen(runtime);
+            // The clips are made on worker threads while the logo plays; the cache lives in the data folder.
+            SoundsLibrary.Start(runtime.DataFolder?.ResolveInside(ClipCache.FolderName));
         });
     }
 
@@ -68,6 +71,7 @@ internal sealed class GameWindow : IDisposable
             ResizeScreen(_runtime);
             _runtime.Tick(FrameDelta(frame));
             _times.TickDone();
+            _textures.ReleaseReleased();
             Raylib.BeginDrawing();
             _renderer.Draw(_runtime.DrawList, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             Raylib.EndDrawing();
@@ -124,6 +128,16 @@ internal sealed class GameWindow : IDisposable
         }
         Console.Error.WriteLine($"Could not write the screenshot {path}.");
         return false;
+    }
+
+    /// <summary>The sound device unless muted, and beside it the recording when one is asked for.</summary>
+    private static IAudioBackend OpenAudio(HostOptions options, Logger log)
+    {
+        var device = options.Mute ? new NullAudioBackend() : RaylibAudioBackend.Open(log);
+        if (options.AudioOut is not { } path)
+            return device;
+        var file = new WavFileWriter(path, 2, MixingAudioBackend.OutputRate);
+        return new AudioBackendPair(device, new MixingAudioBackend(file.Write, file));
     }
 
     private static Vector2 WindowSize() => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

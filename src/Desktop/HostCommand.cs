@@ -47,6 +47,17 @@ public static class HostCommand
             DefaultValueFactory = _ => HostOptions.DefaultHeight,
         };
         height.Validators.Add(AtLeast(180));
+        var audioOut = new Option<FileInfo?>("--audio-out")
+        {
+            Description = "Write what the game plays, mixed at 44.1 kHz, to the WAV file FILE (with or without a sound device)",
+            HelpName = "FILE",
+        };
+        audioOut.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<FileInfo?>() is { Directory: { Exists: false } folder })
+                result.AddError($"--audio-out: the folder {folder.FullName} does not exist.");
+        });
+        var mute = new Option<bool>("--mute") { Description = "Start silent: nothing goes to the sound device (--audio-out still records)" };
         var bench = new Option<bool>("--bench") { Description = "Run the game without a window and report the time a frame takes" };
 
         var careerReport = new Option<bool>("--career-report")
@@ -65,6 +76,16 @@ public static class HostCommand
                 result.AddError("--match takes free, league:N, challenge:N or tutorial.");
         });
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the computer play the human's side too" };
+        var power = new Option<string[]>("--power")
+        {
+            Description = "Fire a super power once play starts, for playtests and screenshots: ID (0-10) for your side, enemy:ID for the opponent's; may be given more than once",
+            HelpName = "[enemy:]ID",
+        };
+        power.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string[]?>() is { } list && list.Any(text => QuenzilGames.StartPower.Parse(text) == null))
+                result.AddError("--power takes a power id from 0 to 10, or enemy: and one.");
+        });
 
         var unpaced = new Option<bool>("--unpaced")
         {
@@ -91,7 +112,7 @@ public static class HostCommand
             if (result.GetValueOrDefault<int?>() < 1)
                 result.AddError("--simulate must be at least 1.");
         });
-        var seed = new Option<int?>("--seed") { Description = "Seed the game's random numbers (with --simulate)", HelpName = "S" };
+        var seed = new Option<int?>("--seed") { Description = "Seed the game's random numbers (with --simulate or --career-report)", HelpName = "S" };
         var levels = new Option<string?>("--levels")
         {
             Description = $"Levels of the two computer players (with --simulate, default {HostOptions.DefaultSimulationLevel},{HostOptions.DefaultSimulationLevel})",
@@ -142,8 +163,8 @@ public static class HostCommand
 
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
-            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, gallery, unpaced,
-            simulate, seed, levels, league, writeIcons, input, record, shots, at,
+            screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, power, gallery, unpaced,
+            simulate, seed, levels, league, writeIcons, input, record, shots, at, audioOut, mute,
         };
         root.Validators.Add(result =>
         {
@@ -170,6 +191,7 @@ public static class HostCommand
                 CareerReport = result.GetValue(careerReport),
                 Match = result.GetValue(match) is { } kind ? QuenzilGames.MatchRequest.Parse(kind) : null,
                 Autoplay = result.GetValue(autoplay),
+                Powers = [.. (result.GetValue(power) ?? []).Select(text => QuenzilGames.StartPower.Parse(text)!)],
                 Gallery = result.GetValue(gallery)?.FullName,
                 WriteIcons = result.GetValue(writeIcons)?.FullName,
                 Unpaced = result.GetValue(unpaced),
@@ -181,6 +203,8 @@ public static class HostCommand
                 Record = result.GetValue(record)?.FullName,
                 Shots = result.GetValue(shots)?.FullName,
                 ShotFrames = shotFrames,
+                AudioOut = result.GetValue(audioOut)?.FullName,
+                Mute = result.GetValue(mute),
             });
         });
         return root;

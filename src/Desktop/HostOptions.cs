@@ -32,6 +32,9 @@ public sealed record HostOptions
     /// <summary>The autopilot plays the human's side.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>Super powers fired once play starts.</summary>
+    public IReadOnlyList<QuenzilGames.StartPower> Powers { get; init; } = [];
+
     /// <summary>Folder to write the art's contact sheets into, or none.</summary>
     public string? Gallery { get; init; }
 
@@ -62,9 +65,15 @@ public sealed record HostOptions
     /// <summary>Frames (from 1) after which a screenshot is written into <see cref="Shots"/>.</summary>
     public IReadOnlySet<int> ShotFrames { get; init; } = new HashSet<int>();
 
+    /// <summary>Full path of the WAV file that records what the game plays, or none.</summary>
+    public string? AudioOut { get; init; }
+
+    /// <summary>Nothing goes to the sound device.</summary>
+    public bool Mute { get; init; }
+
     /// <summary>
-    /// Screenshot, replay and recording runs step the game by exact frames, so the same frame always shows the same
-    /// picture and a recorded session replays as it was played.
+    /// Screenshot, replay, recording and sound-recording runs step the game by exact frames, so the same frame always
+    /// shows the same picture, a recorded session replays as it was played and a sound recording keeps the game's time.
     /// </summary>
-    public bool FixedFrameTime => Screenshot != null || Shots != null || Input != null || Record != null;
+    public bool FixedFrameTime => Screenshot != null || Shots != null || Input != null || Record != null || AudioOut != null;
 }

@@ -72,7 +72,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void Apply(AudioVoice voice, VoiceSettings settings) => VoiceOf(voice)?.Apply(settings);
 
-    public void Update()
+    public void Update(double realSeconds)
     {
         foreach (var (id, voice) in _voices)
             if (!voice.Update())

@@ -16,6 +16,7 @@ internal sealed class RaylibInput
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
     private readonly HashSet<KeyboardKey> _tapped = new();
+    private bool _hadFocus;
 
     private static readonly (KeyboardKey Device, Key Engine)[] Keyboard =
     [
@@ -42,6 +43,7 @@ internal sealed class RaylibInput
     public void Read(InputState input)
     {
         input.BeginFrame();
+        ReadFocus(input);
         ReadTappedKeys();
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         FullscreenAsked = Pressed(KeyboardKey.F11) || (alt && Pressed(KeyboardKey.Enter));
@@ -50,6 +52,17 @@ internal sealed class RaylibInput
         ReadGamepad(input);
         ReadText(input);
         input.AddScroll(Raylib.GetMouseWheelMove());
+    }
+
+    /// <summary>
+    /// Focus counts from the first frame the window had it: a display without a window manager may never give it,
+    /// and the game must not pause for that.
+    /// </summary>
+    private void ReadFocus(InputState input)
+    {
+        var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        _hadFocus |= focused;
+        input.SetFocus(focused || !_hadFocus);
     }
 
     private static void ReadPointer(InputState input)

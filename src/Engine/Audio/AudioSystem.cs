@@ -51,7 +51,7 @@ public sealed class AudioSystem
             _playing.RemoveAt(i);
             i--;
         }
-        _backend.Update();
+        _backend.Update(realSeconds);
     }
 
     internal AudioVoice Start(AudioSource source, AudioClip clip)

@@ -24,6 +24,6 @@ public interface IAudioBackend : IDisposable
     /// <summary>Changes a playing voice's volume, pitch, pan and looping at once.</summary>
     void Apply(AudioVoice voice, VoiceSettings settings);
 
-    /// <summary>Called once a frame: feeds streams and releases voices that have ended.</summary>
-    void Update();
+    /// <summary>Called once a frame with the real time that passed: feeds streams and releases voices that have ended.</summary>
+    void Update(double realSeconds);
 }

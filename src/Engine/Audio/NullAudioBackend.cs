@@ -17,7 +17,7 @@ public sealed class NullAudioBackend : IAudioBackend
 
     public void Apply(AudioVoice voice, VoiceSettings settings) { }
 
-    public void Update() { }
+    public void Update(double realSeconds) { }
 
     public void Dispose() { }
 }

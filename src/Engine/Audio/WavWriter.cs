@@ -2,33 +2,43 @@ using System.Buffers.Binary;
 
 namespace Quenzil.Engine.Audio;
 
-/// <summary>Writes a clip as a 16-bit PCM WAV file image, for backends that decode files and for listening to made sounds.</summary>
+/// <summary>Writes 16-bit PCM WAV: whole clips as file images (for backends that decode files, for listening to made sounds) and the header of a streamed file.</summary>
 public static class WavWriter
 {
-    private const int HeaderSize = 44;
+    public const int HeaderSize = 44;
 
     public static byte[] Encode(AudioClip clip)
     {
         var dataSize = clip.Samples.Length * sizeof(short);
         var bytes = new byte[HeaderSize + dataSize];
-        var span = bytes.AsSpan();
+        Header(clip.Channels, clip.SampleRate, dataSize).CopyTo(bytes, 0);
+        ToPcm16(clip.Samples, bytes.AsSpan(HeaderSize));
+        return bytes;
+    }
+
+    public static byte[] Header(int channels, int sampleRate, int dataSize)
+    {
+        var header = new byte[HeaderSize];
+        var span = header.AsSpan();
         "RIFF"u8.CopyTo(span);
         BinaryPrimitives.WriteInt32LittleEndian(span[4..], HeaderSize - 8 + dataSize);
         "WAVEfmt "u8.CopyTo(span[8..]);
         BinaryPrimitives.WriteInt32LittleEndian(span[16..], 16);
         BinaryPrimitives.WriteInt16LittleEndian(span[20..], 1);
-        BinaryPrimitives.WriteInt16LittleEndian(span[22..], (short)clip.Channels);
-        BinaryPrimitives.WriteInt32LittleEndian(span[24..], clip.SampleRate);
-        BinaryPrimitives.WriteInt32LittleEndian(span[28..], clip.SampleRate * clip.Channels * sizeof(short));
-        BinaryPrimitives.WriteInt16LittleEndian(span[32..], (short)(clip.Channels * sizeof(short)));
+        BinaryPrimitives.WriteInt16LittleEndian(span[22..], (short)channels);
+        BinaryPrimitives.WriteInt32LittleEndian(span[24..], sampleRate);
+        BinaryPrimitives.WriteInt32LittleEndian(span[28..], sampleRate * channels * sizeof(short));
+        BinaryPrimitives.WriteInt16LittleEndian(span[32..], (short)(channels * sizeof(short)));
         BinaryPrimitives.WriteInt16LittleEndian(span[34..], 16);
         "data"u8.CopyTo(span[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(span[40..], dataSize);
-        var data = span[HeaderSize..];
-        for (var i = 0; i < clip.Samples.Length; i++)
-            BinaryPrimitives.WriteInt16LittleEndian(data[(i * 2)..], ToPcm16(clip.Samples[i]));
-        return bytes;
+        return header;
     }
 
-    private static short ToPcm16(float sample) => (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
+    /// <summary>Samples clamped to [-1, 1] as little-endian 16-bit integers.</summary>
+    public static void ToPcm16(ReadOnlySpan<float> samples, Span<byte> destination)
+    {
+        for (var i = 0; i < samples.Length; i++)
+            BinaryPrimitives.WriteInt16LittleEndian(destination[(i * 2)..], (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue));
+    }
 }

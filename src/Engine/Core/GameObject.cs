@@ -108,12 +108,17 @@ public sealed class GameObject
         OnHierarchyActivityMaybeChanged(wasActive);
     }
 
-    /// <summary>Keeps this object (and its children) when another scene is loaded.</summary>
+    /// <summary>
+    /// Keeps this object (and its children) when another scene is loaded. Made while a scene is being built, it comes
+    /// to life at once, as the scene it now belongs to is already loaded.
+    /// </summary>
     public void KeepAcrossSceneLoads()
     {
+        var wasActive = _activeInHierarchy;
         if (Transform.Parent != null)
             Transform.SetParent(null, keepWorld: true);
         MoveToScene(Runtime.Scenes.PersistentScene);
+        OnHierarchyActivityMaybeChanged(wasActive);
     }
 
     public static void Destroy(GameObject? gameObject)

@@ -14,6 +14,7 @@ public class Transform
     private Vector3 _localScale = Vector3.One;
     private Matrix3x2 _world = Matrix3x2.Identity;
     private bool _worldDirty = true;
+    private int _worldVersion;
 
     protected internal Transform(GameObject gameObject) => GameObject = gameObject;
 
@@ -83,8 +84,19 @@ public class Transform
                     * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
                 _world = Parent == null ? local : local * Parent.WorldMatrix;
                 _worldDirty = false;
+                _worldVersion++;
             }
             return _world;
+        }
+    }
+
+    /// <summary>Changes whenever the world placement is worked out anew: the same number, the same placement.</summary>
+    internal int WorldVersion
+    {
+        get
+        {
+            _ = WorldMatrix;
+            return _worldVersion;
         }
     }
 

@@ -22,6 +22,12 @@ public sealed class InputState
     public bool PointerReleased { get; private set; }
     public float ScrollDelta { get; private set; }
 
+    /// <summary>The window has the focus and is not minimised; the host reports it every frame.</summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>The window lost the focus or was minimised since the previous frame.</summary>
+    public bool FocusLost { get; private set; }
+
     /// <summary>Text typed this frame, for input fields.</summary>
     public string TypedText => _typed.ToString();
 
@@ -57,6 +63,12 @@ public sealed class InputState
             _pressed.Add(key);
         else if (!down && _down.Remove(key))
             _released.Add(key);
+    }
+
+    public void SetFocus(bool focused)
+    {
+        FocusLost = HasFocus && !focused;
+        HasFocus = focused;
     }
 
     public void AddScroll(float delta) => ScrollDelta += delta;

@@ -27,6 +27,7 @@ public abstract class Collider : Component
     private Vector2 _ownBodyPosition;
     private float _ownBodyRotation;
     private AetherBody? _ownBody;
+    private (int Own, int Host) _syncedVersions = (-1, -1);
 
     /// <summary>
     /// A trigger reports overlaps and stops nothing. It may be switched at any time; switched while notices are
@@ -113,6 +114,7 @@ public abstract class Collider : Component
         Host = host;
         _builtShapeMatrix = ShapeMatrix();
         _shapeChanged = false;
+        _syncedVersions = (-1, -1);
         var shape = CreateShape(_builtShapeMatrix, out var innerRadius);
         InnerRadius = innerRadius;
         Proxy = new DistanceProxy(shape, 0);
@@ -146,10 +148,13 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Before a step: rebuilds the shape if it or its place on the body changed; moves an own body.</summary>
+    /// <summary>
+    /// Before a step: rebuilds the shape if it or its place on the body changed; moves an own body. Nothing to do
+    /// when neither the shape nor the object nor its body moved since the last step.
+    /// </summary>
     internal void SyncBeforeStep()
     {
-        if (Fixture == null)
+        if (Fixture == null || !_shapeChanged && !PlacementChanged())
             return;
         if (_shapeChanged || !NearlyEqual(ShapeMatrix(), _builtShapeMatrix))
             RebuildFixture();
@@ -165,6 +170,15 @@ public abstract class Collider : Component
         body.Remove(Fixture);
         AttachTo(body, host);
         host?.ApplyMass();
+    }
+
+    private bool PlacementChanged()
+    {
+        var versions = (Transform.WorldVersion, Host?.Transform.WorldVersion ?? 0);
+        if (versions == _syncedVersions)
+            return false;
+        _syncedVersions = versions;
+        return true;
     }
 
     private void FollowTransformWithOwnBody()

@@ -75,12 +75,22 @@ public sealed class BoneTimeline : Timeline
             return (_keys[0].A, _keys[0].B);
         if (time >= _keys[^1].Time)
             return (_keys[^1].A, _keys[^1].B);
-        var next = 1;
-        while (_keys[next].Time <= time)
-            next++;
+        var next = FirstKeyAfter(time);
         var from = _keys[next - 1];
         var to = _keys[next];
         var t = from.Curve.Evaluate((time - from.Time) / (to.Time - from.Time));
         return (from.A + (to.A - from.A) * t, from.B + (to.B - from.B) * t);
+    }
+
+    /// <summary>The index of the first key later than <paramref name="time"/>, which lies within the keys.</summary>
+    private int FirstKeyAfter(float time)
+    {
+        int low = 1, high = _keys.Length - 1;
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (_keys[middle].Time <= time) low = middle + 1; else high = middle;
+        }
+        return low;
     }
 }

@@ -37,24 +37,37 @@ public readonly record struct Curve(CurveKind Kind, float X1 = 0f, float Y1 = 0f
         };
     }
 
-    private float EvaluateBezier(float x)
+    private float EvaluateBezier(float x) => (float)CubicOf(SolveForProgress(x), Y1, Y2);
+
+    /// <summary>
+    /// The curve parameter whose time is <paramref name="x"/>, by Newton's method from s = x in doubles: the time
+    /// rises from 0 to 1 (the control times lie in [0, 1]), so a few steps close in. A step that would leave the
+    /// range known to hold the answer (where the curve is flat) halves that range instead.
+    /// </summary>
+    private double SolveForProgress(double x)
     {
-        // Solve x(s) = x by bisection (x(s) is monotonic because the control x values lie in [0, 1]).
-        float lo = 0f, hi = 1f, s = x;
-        for (var i = 0; i < 24; i++)
+        double s = x, low = 0.0, high = 1.0;
+        for (var i = 0; i < 12; i++)
         {
-            var current = Cubic(s, X1, X2);
-            if (MathF.Abs(current - x) < 1e-5f)
+            var error = CubicOf(s, X1, X2) - x;
+            if (Math.Abs(error) < 1e-9)
                 break;
-            if (current < x) lo = s; else hi = s;
-            s = (lo + hi) * 0.5f;
+            if (error < 0.0) low = s; else high = s;
+            var next = s - error / SlopeOf(s, X1, X2);
+            s = next > low && next < high ? next : (low + high) * 0.5;
         }
-        return Cubic(s, Y1, Y2);
+        return s;
     }
 
-    private static float Cubic(float s, float p1, float p2)
+    private static double CubicOf(double s, double p1, double p2)
     {
-        var u = 1f - s;
-        return 3f * u * u * s * p1 + 3f * u * s * s * p2 + s * s * s;
+        var u = 1.0 - s;
+        return 3.0 * u * u * s * p1 + 3.0 * u * s * s * p2 + s * s * s;
+    }
+
+    private static double SlopeOf(double s, double p1, double p2)
+    {
+        var u = 1.0 - s;
+        return 3.0 * u * u * p1 + 6.0 * u * s * (p2 - p1) + 3.0 * s * s * (1.0 - p2);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenzil.Engine.Core;
 using Quenzil.Engine.Input;
 using Quenzil.Engine.UI.Controls;
 
@@ -8,7 +9,9 @@ namespace Quenzil.Engine.UI;
 /// Keyboard and gamepad use of the buttons on screen: the arrows or the d-pad select the nearest button in their
 /// direction (the first key, with nothing selected, selects the top-left one), Tab steps through them in reading
 /// order, Enter or the gamepad's A presses the selected one. Only buttons that are active, interactable and
-/// <see cref="Button.Navigable"/> take part; a pointer that moves or presses takes over from the selection.
+/// <see cref="Button.Navigable"/> take part, and only where a tap at their centre would reach them: a dialog or
+/// blocker over the screen keeps the keys to its own buttons. A pointer that moves or presses takes over from the
+/// selection.
 /// </summary>
 internal sealed class ButtonNavigator
 {
@@ -29,6 +32,7 @@ internal sealed class ButtonNavigator
     private readonly List<Button> _buttons = new();
     private readonly List<Button> _candidates = new();
     private Vector2 _lastPointer;
+    private Func<Vector2, GameObject?> _topmostAt = _ => null;
 
     // Where the selected button stood before it grew: the geometry of the choices ignores the highlight.
     private Vector2 _selectedCenter;
@@ -44,12 +48,14 @@ internal sealed class ButtonNavigator
             Select(null);
     }
 
-    public void Update(InputState input)
+    /// <param name="topmostAt">The object a tap at a window pixel would reach first.</param>
+    public void Update(InputState input, Func<Vector2, GameObject?> topmostAt)
     {
+        _topmostAt = topmostAt;
         if (input.PointerPressed || input.PointerPosition != _lastPointer)
             Select(null);
         _lastPointer = input.PointerPosition;
-        if (Selected is { CanBeSelected: false })
+        if (Selected is { } selected && !IsCandidate(selected))
             Select(null);
         if (input.IsPressed(Key.Enter) || input.IsPressed(Key.GamepadA))
         {
@@ -113,8 +119,18 @@ internal sealed class ButtonNavigator
     {
         _candidates.Clear();
         foreach (var button in _buttons)
-            if (button.CanBeSelected)
+            if (IsCandidate(button))
                 _candidates.Add(button);
+    }
+
+    private bool IsCandidate(Button button) => button.CanBeSelected && Reaches(_topmostAt(Center(button)), button.Transform);
+
+    private static bool Reaches(GameObject? hit, Transform button)
+    {
+        for (var t = hit?.Transform; t != null; t = t.Parent)
+            if (t == button)
+                return true;
+        return false;
     }
 
     private void Select(Button? button)

@@ -17,9 +17,16 @@ public sealed class UiSystem
     private readonly UiRenderer _renderer = new();
     private readonly PointerRouter _router = new();
     private readonly ButtonNavigator _navigator = new();
+
+    // Made once: the navigator asks it every frame.
+    private readonly Func<System.Numerics.Vector2, GameObject?> _topmostAt;
     private long _enableSequence;
 
-    internal UiSystem(GameRuntime runtime) => _runtime = runtime;
+    internal UiSystem(GameRuntime runtime)
+    {
+        _runtime = runtime;
+        _topmostAt = pixel => UiRaycaster.Raycast(_canvases, pixel);
+    }
 
     /// <summary>The font of labels that have none of their own.</summary>
     public Font? DefaultFont { get; set; }
@@ -88,7 +95,7 @@ public sealed class UiSystem
         if (FocusedField is { IsActiveAndEnabled: true } field)
             field.ProcessInput(input);
         else
-            _navigator.Update(input);
+            _navigator.Update(input, _topmostAt);
     }
 
     internal void Draw(DrawList list)

@@ -94,7 +94,7 @@ public static class MatchSimulation
         var play = Stopwatch.StartNew();
         while (!gm.timeOver && GameTime.Time - start < options.MatchLimitSeconds)
             runtime.Step(1, options.FrameSeconds);
-        return new MatchRecord(watcher.A, watcher.B, GameTime.Time - start, gm.timeOver, play.Elapsed.TotalSeconds);
+        return new MatchRecord(watcher.A, watcher.B, GameTime.Time - start, gm.timeOver, play.Elapsed.TotalSeconds, watcher.Random);
     }
 
     /// <summary>Steps through the scene load and the count-in until play starts.</summary>

@@ -19,6 +19,9 @@ public sealed class MatchWatcher : Component
     public SideTally A { get; } = new();
     public SideTally B { get; } = new();
 
+    /// <summary>Random powers, which hit both sides.</summary>
+    public SideTally Random { get; } = new();
+
     protected override void OnStart()
     {
         var gm = GameManager.Instance;
@@ -27,7 +30,12 @@ public sealed class MatchWatcher : Component
         (playerA, playerB) = (a, b);
         Watch(a, A);
         Watch(b, B);
+        if (gm.spm != null)
+            gm.spm.PowerUsed += CountPower;
     }
+
+    private void CountPower(int id, int side) =>
+        (side == PowerEffects.Human ? A : side == PowerEffects.Opponent ? B : Random).Powers[id]++;
 
     private void Watch(Character player, SideTally side)
     {

@@ -12,6 +12,11 @@ public sealed class SideTally
     public int Steals;
     public int Crossovers;
 
+    /// <summary>Super powers fired, by power id.</summary>
+    public int[] Powers = new int[SuperPowerManager.POWER_COUNT];
+
+    public int PowersUsed => Powers.Sum();
+
     public void Add(SideTally other)
     {
         Points += other.Points;
@@ -22,5 +27,7 @@ public sealed class SideTally
         Blocks += other.Blocks;
         Steals += other.Steals;
         Crossovers += other.Crossovers;
+        for (var id = 0; id < Powers.Length; id++)
+            Powers[id] += other.Powers[id];
     }
 }

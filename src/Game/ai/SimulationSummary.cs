@@ -59,6 +59,8 @@ public sealed class SimulationSummary
         Row(output, "blocks per match", (double)a.Blocks / n, (double)b.Blocks / n);
         Row(output, "steals per match", (double)a.Steals / n, (double)b.Steals / n);
         Row(output, "crossovers per match", (double)a.Crossovers / n, (double)b.Crossovers / n);
+        Row(output, "powers per match", (double)a.PowersUsed / n, (double)b.PowersUsed / n);
+        WritePowers(output, a, b);
         var unfinished = Matches.Count(m => !m.Finished);
         if (unfinished > 0)
             output.WriteLine(string.Format(Invariant, "not finished: {0}", unfinished));
@@ -66,6 +68,15 @@ public sealed class SimulationSummary
         output.WriteLine(string.Format(Invariant,
             "speed: {0:0} game seconds per wall-clock second in play, {1:0} with scene loads and count-ins ({2:0.0} game s in {3:0.00} s)",
             PlaySpeed, Speed, GameSeconds, WallSeconds));
+    }
+
+    /// <summary>How often each power was fired, by the human's side, the opponent and the random draws.</summary>
+    private void WritePowers(TextWriter output, SideTally a, SideTally b)
+    {
+        var random = Total(m => m.Random ?? new SideTally());
+        var uses = Enumerable.Range(0, a.Powers.Length)
+            .Select(id => string.Format(Invariant, "{0}: {1}/{2}/{3}", id, a.Powers[id], b.Powers[id], random.Powers[id]));
+        output.WriteLine("powers used by id (A/B/random): " + string.Join("  ", uses));
     }
 
     private void WriteLengths(TextWriter output)

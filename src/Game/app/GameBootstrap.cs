@@ -34,8 +34,8 @@ public static class GameBootstrap
         else
             runtime.Scenes.Register(ScenesList.Init, _ => InitScene.Build(runtime, options));
         runtime.Scenes.Register(ScenesList.Loading, _ => LoadingScene.Build(runtime));
-        runtime.Scenes.Register(ScenesList.Menu, _ => MenuPlaceholderScene.Build(runtime));
-        GameScene.Register(runtime, options.Autoplay);
+        MenuScene.Register(runtime);
+        GameScene.Register(runtime, options.Autoplay, options.Powers ?? []);
         runtime.Scenes.Load(ScenesList.Init);
     }
 }

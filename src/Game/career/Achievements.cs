@@ -113,10 +113,10 @@ public static class Achievements
             Raise(LeaguePodiums[league.id]);
     }
 
-    /// <summary>The level-up panel announces the player's new level.</summary>
-    public static void CheckReachLevel()
+    /// <summary>The level-up panel announces that level (levels gained together are announced one by one).</summary>
+    public static void CheckReachLevel(int level)
     {
-        if (LevelMilestones.TryGetValue(UserCareer.playerStats.level, out var milestone))
+        if (LevelMilestones.TryGetValue(level, out var milestone))
             Raise(milestone);
     }
 

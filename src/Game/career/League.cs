@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Quenzil.Engine.Logging;
 using Quenzil.Engine.Storage;
 
 namespace QuenzilGames.Basketball;
@@ -18,6 +19,13 @@ public class League
     private const string FinalPodiumText = "TID_CONGRATULATIONS_LEAGUE_FINAL_TEXT";
     private const string FailedText = "TID_CONGRATULATIONS_LEAGUE_FAILED_TEXT";
     private const int PodiumPlaces = 3;
+
+    /// <summary>
+    /// The most opponents a league file may give a league: ten participants is the largest field in which the pairing
+    /// still gives everyone a match on every day, which the stored form relies on (from twelve on, someone sits out a
+    /// day). It also bounds what a season costs, whose stored form grows with the square of the participants.
+    /// </summary>
+    public const int MAX_OPPONENTS_AMOUNT = 9;
 
     private readonly List<LeaguePlayer> participants = [];
     private int match;
@@ -68,6 +76,16 @@ public class League
 
     public int GetMatch() => match;
 
+    /// <summary>Holds an opponent count read from the leagues file (entry <paramref name="entry"/>) to <see cref="MAX_OPPONENTS_AMOUNT"/>, with a log line.</summary>
+    internal void LimitOpponentsAmount(int entry)
+    {
+        if (opponentsAmount <= MAX_OPPONENTS_AMOUNT)
+            return;
+        Log.Write($"Params/leagues: entry {entry}, member opponentsAmount is {opponentsAmount}, more than the "
+            + $"{MAX_OPPONENTS_AMOUNT} a league can hold; the league has {MAX_OPPONENTS_AMOUNT}.");
+        opponentsAmount = MAX_OPPONENTS_AMOUNT;
+    }
+
     /// <summary>
     /// Starts the next match day: pairs the participants (the human first, then downwards), records the human's
     /// fixture as a loss until its match ends and settles the fixtures between computer players. Stored at once, so a
@@ -77,17 +95,9 @@ public class League
     {
         if (!IsNextMatchAvailable())
             return;
-        var pairedToday = new HashSet<LeaguePlayer>();
-        for (var a = participants.Count - 1; a >= 0; a--)
+        foreach (var (a, b) in new LeagueDay(participants).Pairs())
         {
-            var playerA = participants[a];
-            if (pairedToday.Contains(playerA))
-                continue;
-            var playerB = ChooseOpponent(a, pairedToday);
-            if (playerB == null)
-                continue;
-            pairedToday.Add(playerA);
-            pairedToday.Add(playerB);
+            var (playerA, playerB) = (participants[a], participants[b]);
             if (playerA.IsPlayer())
                 Record(playerA, playerB, aWins: false);
             else
@@ -263,35 +273,6 @@ public class League
     {
         a.matches.Add(new LeagueMatch(b.id, aWins ? 1 : 0));
         b.matches.Add(new LeagueMatch(a.id, aWins ? 0 : 1));
-    }
-
-    /// <summary>
-    /// Among the participants below <paramref name="a"/> that are free today and have not met it, the one with the
-    /// fewest free participants it has not met yet; on equal counts the one with the highest index.
-    /// </summary>
-    /// <remarks>
-    /// Who is free is kept for the day itself rather than read from the number of matches played: with an odd number
-    /// of participants someone sits out a day, and would otherwise look free on every later day and be paired more
-    /// than once on one day.
-    /// </remarks>
-    private LeaguePlayer? ChooseOpponent(int a, IReadOnlySet<LeaguePlayer> pairedToday)
-    {
-        var playerA = participants[a];
-        LeaguePlayer? chosen = null;
-        var fewest = int.MaxValue;
-        for (var b = a - 1; b >= 0; b--)
-        {
-            var candidate = participants[b];
-            if (pairedToday.Contains(candidate) || playerA.MatchAgainst(candidate) != null)
-                continue;
-            var unmet = participants.Count(other => !pairedToday.Contains(other) && candidate.MatchAgainst(other) == null);
-            if (unmet < fewest)
-            {
-                chosen = candidate;
-                fewest = unmet;
-            }
-        }
-        return chosen;
     }
 
     private void CreateParticipants()

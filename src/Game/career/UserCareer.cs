@@ -70,13 +70,18 @@ public static partial class UserCareer
         enemyScore = Prefs.GetInt("enemyScore");
         teamNames = GetTeamNames("team_names");
         leagues = GetJsonParams<League>("leagues");
+        foreach (var (entry, league) in (leagues ?? []).Index())
+            league.LimitOpponentsAmount(entry);
         challenges = GetJsonParams<Challenge>("challenges");
+        Basketball.CourtLookCheck.Apply("leagues", leagues?.Select(league => league.courtsLook));
+        Basketball.CourtLookCheck.Apply("challenges", challenges?.Select(challenge => challenge.courtsLook));
         if (challenges != null)
             unlockedChellenges = Math.Min(unlockedChellenges, challenges.Length - 1);
         Tutorial.Load();
         // Every league starts cleared; its stored season is read when the league screen first shows it.
         ResetLeague();
         LoadLeagueStats();
+        SoundsManager.Load();
     }
 
     /// <summary>Back to the values before <see cref="Load"/>, for test fixtures.</summary>

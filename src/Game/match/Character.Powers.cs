@@ -15,7 +15,12 @@ public partial class Character
     /// <summary>The next jump shot flies true whatever the release.</summary>
     public bool powerShot;
 
+    /// <summary>Raised when an armed power shot leaves the hand.</summary>
+    public Action? PowerShotFired;
+
     public bool IsFrozen { get; private set; }
+
+    public bool IsInvisible { get; private set; }
 
     /// <summary>The player's size under a giant or micro power: 1 as built.</summary>
     public float PowerScale { get; private set; } = 1f;
@@ -56,8 +61,6 @@ public partial class Character
         TintFigure();
     }
 
-    public bool IsInvisible { get; private set; }
-
     /// <summary>A jump shot's accuracy: exactly 1 once a power shot is armed, which it uses up.</summary>
     private float PowerShotAccuracy(float accuracy)
     {
@@ -67,9 +70,6 @@ public partial class Character
         PowerShotFired?.Invoke();
         return 1f;
     }
-
-    /// <summary>Raised when an armed power shot leaves the hand.</summary>
-    public Action? PowerShotFired;
 
     private void TintFigure()
     {

@@ -9,18 +9,30 @@ using QuenzilGames;
 using QuenzilGames.Basketball;
 
 /// <summary>
-/// The in-match menu layer: the pause panel (back key or pause button) with resume, restart and exit, the forfeit of
-/// a league match left early, and the experience bar of the result screen.
+/// The in-match menu layer: the pause panel (back key, pause button, lost focus or a minimised window) with resume,
+/// restart and exit, the two confirmation pop-ups, the music and sound switches, the forfeit of a league match left
+/// early, and the experience bar of the result screen with its level-up flashes.
 /// </summary>
-public sealed class GameMenu : Component
+public sealed partial class GameMenu : Component
 {
+    public const float MusicOn = 0f;
+    public const float MusicOff = -80f;
+
     public GameObject? pausePanel;
+    public GameObject? backToMenuPanel;
+    public GameObject? restartLvlPanel;
     public Button? restartButton;
     public Image? fillbar;
+    public Image? glow, blik;
+    public Outline? outlineGlow, outlineBlik;
     public Label? expDynamic;
     public Label? expStatic;
     public float prevFillVal;
     public int prevLevel;
+    public bool popup;
+
+    /// <summary>The pause panel's switches show the settings they change.</summary>
+    public PauseSwitch? musicSwitch, soundSwitch;
 
     // Kept from the start: at the scene's end the controller may be gone before this menu.
     private GameManager? _match;
@@ -65,28 +77,35 @@ public sealed class GameMenu : Component
         Runtime.Scenes.Load(ScenesList.Game);
     }
 
-    /// <summary>A league match left before its end is lost.</summary>
+    public void BackToMenuPanelActivator() => popup = Toggle(backToMenuPanel);
+
+    public void RestartLevelActivator() => popup = Toggle(restartLvlPanel);
+
+    public void ChangeMusicVolume()
+    {
+        UserCareer.musicEnable = !UserCareer.musicEnable;
+        SoundsManager.MusicVolume = UserCareer.musicEnable ? MusicOn : MusicOff;
+        SoundsManager.Save();
+        if (UserCareer.musicEnable)
+            GameManager.Instance?.PlayGameplayMusic();
+        else
+            SoundsManager.StopMusic();
+        musicSwitch?.Show(UserCareer.musicEnable);
+    }
+
+    public void ChangeSoundsVolume()
+    {
+        UserCareer.soundEnable = !UserCareer.soundEnable;
+        SoundsManager.SoundVolume = UserCareer.soundEnable ? MusicOn : MusicOff;
+        SoundsManager.Save();
+        soundSwitch?.Show(UserCareer.soundEnable);
+    }
+
+    /// <summary>A league match left before its end is lost: the human's fixture 0 points, the opponent's 1.</summary>
     public void LoseMatch(bool quit)
     {
         if (UserCareer.currentLeague is { } league)
             league.FinishPlayerMatch(false);
-    }
-
-    /// <summary>Fills the experience bar from where it stood at the start; a level-up runs it full, empties it and fills it again.</summary>
-    public void SetupFillbars()
-    {
-        var fill = UserCareer.CalculateFillAmount;
-        var level = UserCareer.playerStats.level;
-        SoundsManager.PlaySound("ui-afterstate-score-counter");
-        if (level == prevLevel)
-        {
-            fillbar?.FillTo(fill, 2f);
-            SetExpStatic(level);
-        }
-        else
-            StartRoutine(nameof(LevelUpBar), LevelUpBar(level, fill));
-        expDynamic?.ScrambleDigitsTo(UserCareer.experiance.ToString(CultureInfo.InvariantCulture), 0.5f);
-        PlayEndSounds();
     }
 
     public void PlayEndSounds() => StartRoutine(nameof(WaitWithEndCountSound), WaitWithEndCountSound());
@@ -100,16 +119,19 @@ public sealed class GameMenu : Component
         prevLevel = UserCareer.playerStats.level;
         if (fillbar != null)
             fillbar.FillAmount = prevFillVal;
+        musicSwitch?.Show(UserCareer.musicEnable);
+        soundSwitch?.Show(UserCareer.soundEnable);
     }
 
     protected override void OnFrame()
     {
-        if (!Runtime.Input.BackPressed || GameManager.Instance is { timeOver: true })
+        var input = Runtime.Input;
+        if (GameManager.Instance is { timeOver: true })
             return;
-        if (pausePanel is { ActiveSelf: true })
-            Resume();
-        else
-            PauseButton();
+        if (input.FocusLost)
+            PauseGame();
+        else if (input.BackPressed)
+            OnBack();
     }
 
     protected override void OnDestroy()
@@ -118,22 +140,32 @@ public sealed class GameMenu : Component
             LoseMatch(false);
     }
 
-    private IEnumerator<Wait> LevelUpBar(int level, float fill)
+    /// <summary>The back key closes an open pop-up (the restart one first), else pauses or resumes.</summary>
+    private void OnBack()
     {
-        SetExpStatic(level - 1);
-        fillbar?.FillTo(1f, 1f).SetDelay(0.5f);
-        yield return Wait.Seconds(1.8);
-        SetExpStatic(level);
-        if (fillbar == null)
-            yield break;
-        fillbar.FillAmount = 0f;
-        fillbar.FillTo(fill, 1f).SetDelay(0.05f);
+        if (!popup)
+        {
+            if (pausePanel is { ActiveSelf: true })
+                Resume();
+            else
+                PauseButton();
+            return;
+        }
+        if (restartLvlPanel is { ActiveSelf: true })
+            restartLvlPanel.SetActive(false);
+        else
+            backToMenuPanel?.SetActive(false);
+        popup = false;
     }
 
-    private void SetExpStatic(int level)
+    /// <summary>Shows or hides a pop-up; true when it is shown now.</summary>
+    private static bool Toggle(GameObject? panel)
     {
-        if (expStatic != null)
-            expStatic.Text = UserCareer.ExperienceNeeded(level).ToString(CultureInfo.InvariantCulture);
+        SoundsManager.PlaySound("ui-button");
+        if (panel == null)
+            return false;
+        panel.SetActive(!panel.ActiveSelf);
+        return panel.ActiveSelf;
     }
 
     private IEnumerator<Wait> WaitWithEndCountSound()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Routines;
+using QuenzilGames;
 using QuenzilGames.Basketball;
 using static SuperPowerManager;
 
@@ -14,6 +15,9 @@ public sealed partial class PowerEffects : Component
 {
     public const int Human = 0;
     public const int Opponent = 1;
+
+    /// <summary>A random power, which hits both sides.</summary>
+    public const int Both = 2;
 
     public const float GiantScale = 1.3f;
     public const float MicroScale = 0.7f;
@@ -96,6 +100,7 @@ public sealed partial class PowerEffects : Component
         if (GameManager.Instance is not { gameplayTimer: > 0f } gm)
             return;
         gm.gameplayTimer += seconds;
+        SoundsManager.PlaySound("ui-timer");
         clockGain?.Show("+" + seconds);
     }
 
@@ -167,8 +172,10 @@ public sealed partial class PowerEffects : Component
         HazeAnimPooler.Instance?.GetObjectToPos(new Vector2(keeper.Transform.Position.X, 1f), side == Opponent);
     }
 
+    /// <summary>A burst of light at the player who fired the power, and its sound: bright for the human, darker for the opponent.</summary>
     private void ShowPowerUp(int side)
     {
+        SoundsManager.PlaySound(side == Human ? "ui-afterstate-new-point-earned" : "ui-screen-change-stop");
         if (players[side] is { } player && player.GameObject.ActiveInHierarchy)
             PowerUpAnimPooler.Instance?.GetObjectToPos(new Vector2(player.Transform.Position.X, 1.1f * player.PowerScale));
     }

@@ -1,7 +1,11 @@
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Input;
+using Quenzil.Engine.UI.Controls;
 
-/// <summary>The power buttons at a keyboard (1, 2, 3) and a gamepad (X, Y, right shoulder), in button order.</summary>
+/// <summary>
+/// The power buttons at a keyboard (1, 2, 3) and a gamepad (X, Y, right shoulder): each key presses the button that
+/// shows it, also after a used-up button left the row.
+/// </summary>
 public sealed class PowerKeys : Component
 {
     public static readonly (Key Keyboard, Key Gamepad, string Caption)[] Keys =
@@ -11,15 +15,14 @@ public sealed class PowerKeys : Component
         (Key.Digit3, Key.GamepadRightShoulder, "3"),
     ];
 
-    public SuperPowerManager? manager;
+    /// <summary>The buttons in key order.</summary>
+    public Button[] buttons = [];
 
     protected override void OnFrame()
     {
-        if (manager == null)
-            return;
         var input = Runtime.Input;
-        for (var i = 0; i < Keys.Length && i < manager.buttons.Count; i++)
+        for (var i = 0; i < Keys.Length && i < buttons.Length; i++)
             if (input.IsPressed(Keys[i].Keyboard) || input.IsPressed(Keys[i].Gamepad))
-                manager.buttons[i].Press();
+                buttons[i].Press();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Tweening;
+using Quenzil.Engine.UI;
 using Quenzil.Engine.UI.Controls;
 using Quenzil.Engine.UI.Widgets;
 using QuenzilGames.Basketball;
@@ -17,6 +18,9 @@ public sealed partial class SuperPowerManager
     /// <summary>The face a ready button shows.</summary>
     public Sprite? ready;
 
+    /// <summary>Canvas units between the middles of two buttons; the shown ones are centred in their row.</summary>
+    public float buttonGap;
+
     /// <summary>Shows one button per id in <paramref name="paramList"/>, each firing its power and then marking itself.</summary>
     public void SetupButtons(List<int> paramList)
     {
@@ -26,16 +30,19 @@ public sealed partial class SuperPowerManager
         for (var j = 0; j < paramList.Count && j < buttons.Count; j++)
         {
             var id = paramList[j];
-            var index = j;
             var button = buttons[j];
             button.GameObject.SetActive(true);
             button.OnClick.RemoveAllListeners();
             button.OnClick.AddListener(superPowerMethodsPlayer[id]);
-            button.OnClick.AddListener(() => ActiveUsedButton(index, id != FREEZE_PLAYER));
+            // Found at the press: a used-up extra time may have left the list since.
+            button.OnClick.AddListener(() => ActiveUsedButton(buttons.IndexOf(button), id != FREEZE_PLAYER));
             // Extra time is used once: its button goes, which counts it.
             button.OnClick.AddListener(id == EXTRA_TIME ? () => RemoveFromSPID(id) : CountPlayerPower);
+            button.OnClick.AddListener(() => PowerUsed?.Invoke(id, PowerEffects.Human));
             if (IconOf(button) is { } icon && id < spIcons.Length)
                 icon.Sprite = spIcons[id];
+            if (button.Transform is RectTransform rect)
+                rect.AnchoredPosition = rect.AnchoredPosition with { X = (j - (paramList.Count - 1) / 2f) * buttonGap };
         }
     }
 

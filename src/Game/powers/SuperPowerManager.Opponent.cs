@@ -5,7 +5,8 @@ using QuenzilGames.Basketball;
 public sealed partial class SuperPowerManager
 {
     /// <summary>Powers a random draw can bring, in the draw's own order.</summary>
-    private const int RandomPowerCount = 7;
+    private static readonly int[] RandomPowers = [FREEZE_PLAYER, SMALL_GATE, GIANT_PLAYER, MICRO_PLAYER, LARGE_GATE, POWER_SHOOT, GOALKEEPER];
+
 
     /// <summary>The opponent fires one of its powers; extra time only once.</summary>
     public void UseSP()
@@ -15,6 +16,7 @@ public sealed partial class SuperPowerManager
         var index = GameRandom.Range(0, superPowerIDEnemy.Count);
         var id = superPowerIDEnemy[index];
         superPowerMethodsEnemy[id]();
+        PowerUsed?.Invoke(id, PowerEffects.Opponent);
         enemySPIndicator?.Setup(id);
         if (id == EXTRA_TIME)
             superPowerIDEnemy.RemoveAt(index);
@@ -50,18 +52,20 @@ public sealed partial class SuperPowerManager
 
     private void UseRandomPower(string tag)
     {
-        var draw = GameRandom.Range(0, RandomPowerCount);
+        var id = RandomPowers[GameRandom.Range(0, RandomPowers.Length)];
         enemySPIndicator?.Setup();
-        Action<string> power = draw switch
-        {
-            0 => FreezePlayer,
-            1 => SmallGate,
-            2 => GiantPlayer,
-            3 => MicroPlayer,
-            4 => LargeGate,
-            5 => PowerShoot,
-            _ => Goalkeeper,
-        };
-        power(tag);
+        RandomPower(id)(tag);
+        PowerUsed?.Invoke(id, tag == RANDOM ? PowerEffects.Both : PowerEffects.Opponent);
     }
+
+    private Action<string> RandomPower(int id) => id switch
+    {
+        FREEZE_PLAYER => FreezePlayer,
+        SMALL_GATE => SmallGate,
+        GIANT_PLAYER => GiantPlayer,
+        MICRO_PLAYER => MicroPlayer,
+        LARGE_GATE => LargeGate,
+        POWER_SHOOT => PowerShoot,
+        _ => Goalkeeper,
+    };
 }

@@ -60,6 +60,9 @@ public sealed partial class SuperPowerManager : Singleton<SuperPowerManager>
     /// <summary>The court side of every power; built with the scene.</summary>
     public PowerEffects? effects;
 
+    /// <summary>A power was fired: its id and who fired it (<see cref="PowerEffects.Human"/>, <see cref="PowerEffects.Opponent"/> or <see cref="PowerEffects.Both"/> for a random one).</summary>
+    public Action<int, int>? PowerUsed;
+
     public bool GiantPlayerUsed
     {
         get => giantPlayerUsed;

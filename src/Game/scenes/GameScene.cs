@@ -17,10 +17,10 @@ public static class GameScene
     /// <summary>The world's gravity: the ball's throw and the players' jumps are tuned to it.</summary>
     public static readonly Vector2 Gravity = new(0f, -8f);
 
-    public static void Register(GameRuntime runtime, bool autoplay = false) =>
-        runtime.Scenes.Register(ScenesList.Game, _ => Build(runtime, autoplay));
+    public static void Register(GameRuntime runtime, bool autoplay = false, IReadOnlyList<StartPower>? powers = null) =>
+        runtime.Scenes.Register(ScenesList.Game, _ => Build(runtime, autoplay, powers));
 
-    public static GameManager Build(GameRuntime runtime, bool autoplay = false)
+    public static GameManager Build(GameRuntime runtime, bool autoplay = false, IReadOnlyList<StartPower>? powers = null)
     {
         runtime.Physics.Gravity = Gravity;
         var gm = BuildController(runtime);
@@ -41,11 +41,13 @@ public static class GameScene
         var canvas = UiParts.Canvas(runtime, "HUD Canvas");
         var panel = GameHudPainter.Panel();
         var controls = GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
-        GameScenePowers.Build(runtime, canvas, gm, controls, autoplay);
         GameSceneTutorial.Build(runtime, canvas, panel);
-        GameSceneHud.Build(canvas, panel, gm, gm.gameMenu!);
+        GameSceneHud.Build(canvas, panel, gm);
+        GameScenePowers.Build(runtime, canvas, gm, controls, autoplay, powers ?? []);
+        GameScenePause.Build(canvas, panel, gm.gameMenu!, controls.GetComponent<TouchAreaVisibility>());
         GameSceneResult.BuildPanel(canvas, panel, gm);
         GameSceneHeldBall.Build(runtime, canvas);
+        GameSceneAchievements.Build(runtime, canvas);
         NameFreeOpponent(gm);
         return gm;
     }

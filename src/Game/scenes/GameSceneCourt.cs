@@ -33,7 +33,7 @@ public static class GameSceneCourt
 
     public static readonly Vector2 BallStart = new(0f, 1.6f);
 
-    /// <summary>The court look's background, floor and crowd, and the graphics of both baskets (built first).</summary>
+    /// <summary>The court look's background, floor and crowd, the graphics of both baskets (built first), and the weather.</summary>
     public static void BuildScenery(GameRuntime runtime, params Basket[] baskets)
     {
         var floor = new GameObject(runtime, "Floor");
@@ -42,6 +42,9 @@ public static class GameSceneCourt
         {
             groundParent = floor.Transform,
             basketParent = baskets.Select(b => b.Transform).ToArray(),
+            rainController = CourtTemplates.Rain.Instantiate(runtime).GetComponent<RainEffect>(),
+            // Its own generator: a seeded match plays the same whatever the weather.
+            weather = Random.Shared,
         };
         scenery.AddComponent(manager);
     }

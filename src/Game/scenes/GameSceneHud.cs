@@ -14,7 +14,7 @@ namespace QuenzilGames.Scenes;
 
 /// <summary>
 /// The match's head-up display on a 1920×1080 canvas: the score bar with names, clock and energy pips (it slides
-/// in after the count-in), the count-in, the score pop-ups, the final-whistle banner and the pause button.
+/// in after the count-in), the count-in, the score pop-ups, the final-whistle banner.
 /// </summary>
 public static class GameSceneHud
 {
@@ -23,12 +23,11 @@ public static class GameSceneHud
     public static readonly Color4 Stop = Color4.FromHex("#E2574C");
     public static readonly Color4 Calm = Color4.FromHex("#F3B73A");
 
-    public static void Build(RectTransform canvas, Sprite panel, GameManager gm, GameMenu menu)
+    public static void Build(RectTransform canvas, Sprite panel, GameManager gm)
     {
         BuildScoreBar(canvas, panel, gm);
         BuildCountIn(canvas, panel, gm);
         BuildMatchOver(canvas, gm);
-        BuildPause(canvas, panel, menu);
     }
 
     /// <summary>A panel button with a translated caption.</summary>
@@ -159,31 +158,5 @@ public static class GameSceneHud
                 .Alpha("Banner", Key.At(0f, 0f), Key.At(0.2f, 1f), Key.At(1.7f, 1f), Key.At(2f, 0f)).Build(),
         ]);
         gm.matchOver = animator;
-    }
-
-    /// <summary>The pause button in the upper right corner and the pause panel it opens.</summary>
-    private static void BuildPause(RectTransform canvas, Sprite panel, GameMenu menu)
-    {
-        var corner = UiParts.Panel(canvas, "PauseButton", panel, new Vector2(110, 110));
-        corner.RectTransform.AnchorMin = corner.RectTransform.AnchorMax = new Vector2(1f, 1f);
-        corner.RectTransform.AnchoredPosition = new Vector2(-80, -80);
-        corner.RaycastTarget = true;
-        UiParts.Text(corner.RectTransform, "Bars", 56, new Vector2(90, 90)).Text = "II";
-        // The back key pauses; the arrows and the gamepad's A belong to the court player.
-        var pause = corner.GameObject.AddComponent<Button>();
-        pause.Navigable = false;
-        pause.OnClick.AddListener(menu.PauseButton);
-        corner.GameObject.AddComponent<HideOnGameOver>();
-
-        var dim = UiParts.FullPicture(canvas, "PausePanel", UiParts.SpriteOf(Texture.White), Color4.FromHex("#0E1020").WithAlpha(0.7f));
-        dim.RaycastTarget = true;
-        var box = UiParts.Panel(dim.RectTransform, "Box", panel, new Vector2(720, 620)).RectTransform;
-        UiParts.TranslatedText(box, "Title", "TID_PAUSE", 80, new Vector2(600, 120), new Vector2(0, 200)).Color = UiParts.TextGold;
-        TextButton(box, "Resume", "TID_BUTTON_RESUME", new Vector2(520, 120), new Vector2(0, 50), Go).OnClick.AddListener(menu.Resume);
-        menu.restartButton = TextButton(box, "Restart", "TID_BUTTON_RESTART", new Vector2(520, 120), new Vector2(0, -90), Calm);
-        menu.restartButton.OnClick.AddListener(menu.RestartLvL);
-        TextButton(box, "Exit", "TID_BUTTON_EXIT", new Vector2(520, 120), new Vector2(0, -230), Stop).OnClick.AddListener(menu.Exit);
-        dim.GameObject.SetActive(false);
-        menu.pausePanel = dim.GameObject;
     }
 }

@@ -28,7 +28,8 @@ public static class GameScenePowers
     private const int HazeOrder = 245;
     private const int NetOrder = 235;
 
-    public static void Build(GameRuntime runtime, RectTransform canvas, GameManager gm, PlayerController controls, bool autoplay)
+    public static void Build(GameRuntime runtime, RectTransform canvas, GameManager gm, PlayerController controls, bool autoplay,
+        IReadOnlyList<StartPower> startPowers)
     {
         // The controller looked for the manager before the manager was added to its object.
         var spm = gm.spm = gm.GetComponent<SuperPowerManager>()!;
@@ -38,6 +39,8 @@ public static class GameScenePowers
         effects.players = [gm.playerCharacter, gm.enemyCharacter];
         effects.ball = gm.ball;
         spm.SetGates(gm.enemyCharacter!.basket.Transform, gm.playerCharacter!.basket.Transform);
+        foreach (var basket in new[] { gm.enemyCharacter.basket, gm.playerCharacter.basket })
+            basket.GameObject.AddComponent<GateAnchors>().basket = basket;
         spm.spIcons = PowerIconPainter.All;
         (spm.ready, spm.orange, spm.blue) = (PowerFacePainter.Ready, PowerFacePainter.Orange, PowerFacePainter.Blue);
         BuildButtons(canvas, spm);
@@ -52,6 +55,8 @@ public static class GameScenePowers
         AddBrain(gm.enemyCharacter, PowerEffects.Opponent);
         if (autoplay)
             AddBrain(gm.playerCharacter, PowerEffects.Human);
+        if (startPowers.Count > 0)
+            gm.GameObject.AddComponent<StartPowers>().powers = startPowers;
     }
 
     /// <summary>A computer-played side's brain for powers (the simulation gives one to the autopilot's side).</summary>
@@ -67,10 +72,11 @@ public static class GameScenePowers
         var row = canvas.CreateChild("PowerButtons");
         row.SetSize(new Vector2(3 * ButtonGap, ButtonSize + 20));
         row.AnchoredPosition = new Vector2(0, ButtonsY);
+        spm.buttonGap = ButtonGap;
         for (var i = 0; i < PowerKeys.Keys.Length; i++)
             spm.buttons.Add(PowerButton(row, i));
         row.GameObject.AddComponent<HideOnGameOver>();
-        row.GameObject.AddComponent<PowerKeys>().manager = spm;
+        row.GameObject.AddComponent<PowerKeys>().buttons = [.. spm.buttons];
         var cover = UiParts.FullPicture(row, "Deactivator", UiParts.SpriteOf(Texture.White), Color4.Clear);
         cover.RaycastTarget = true;
         cover.GameObject.AddComponent<SPButonDeactivator>();
@@ -139,7 +145,7 @@ public static class GameScenePowers
     /// <summary>Beside the challenge's progress, the kind of task it counts.</summary>
     private static void BuildChallengeIcon(GameManager gm)
     {
-        if (gm.challengeText?.Transform.Parent is not RectTransform progress)
+        if (UserCareer.currentChallenge == null || gm.challengeText?.Transform.Parent is not RectTransform progress)
             return;
         var image = UiParts.Picture(progress, "ChallengeIcon", GameHudPainter.Star(), new Vector2(64), new Vector2(-135, 0));
         var icon = image.GameObject.AddComponent<HudChallengeIcon>();

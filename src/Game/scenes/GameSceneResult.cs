@@ -122,9 +122,29 @@ public static class GameSceneResult
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         menu.fillbar = fill;
+        BuildLevelUpFlashes(box, track, fill, menu);
         menu.expDynamic = UiParts.Text(box, "ExperienceNow", 34, new Vector2(200, 50), new Vector2(-110, -125), Quenzil.Engine.UI.Text.TextAlignment.MiddleRight);
         UiParts.Text(box, "Slash", 34, new Vector2(40, 50), new Vector2(0, -125)).Text = "/";
         menu.expStatic = UiParts.Text(box, "ExperienceLevel", 34, new Vector2(200, 50), new Vector2(110, -125), Quenzil.Engine.UI.Text.TextAlignment.MiddleLeft);
+    }
+
+    /// <summary>The flashes of a level-up: a white blink over the bar, a golden glow round it, and their outlines.</summary>
+    private static void BuildLevelUpFlashes(RectTransform box, Image track, Image fill, GameMenu menu)
+    {
+        menu.glow = UiParts.Picture(box, "Glow", GameHudPainter.ButtonFace(), new Vector2(500, 80), new Vector2(0, -70));
+        menu.glow.Color = UiParts.TextGold.WithAlpha(0f);
+        menu.blik = UiParts.Picture(box, "Blik", UiParts.SpriteOf(Texture.White), new Vector2(440, 28), new Vector2(0, -70));
+        menu.blik.Color = Color4.White.WithAlpha(0f);
+        menu.outlineBlik = FlashOutline(track, Color4.White);
+        menu.outlineGlow = FlashOutline(fill, UiParts.TextGold);
+    }
+
+    private static Outline FlashOutline(Image image, Color4 color)
+    {
+        var outline = image.GameObject.AddComponent<Outline>();
+        outline.EffectColor = color.WithAlpha(0f);
+        outline.EffectDistance = new Vector2(5f);
+        return outline;
     }
 
     /// <summary>The "experience earned" caption with the amount under it.</summary>

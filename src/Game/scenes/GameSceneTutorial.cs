@@ -19,9 +19,12 @@ public static class GameSceneTutorial
 {
     private static readonly Vector2 ActionSize = new(1160, 440);
     private static readonly Vector2 InfoSize = new(1240, 560);
-    private static readonly Vector2 SkipSize = new(230, 76);
+    private static readonly Vector2 SkipSize = new(310, 76);
     private const float SlideSeconds = 0.45f;
     private static readonly Vector3 InfoPlace = new(0, -80, 0);
+
+    /// <summary>Where an action box waits, out of sight above its place at the top of the screen.</summary>
+    private static readonly Vector3 AboveScreen = new(0, 600, 0);
 
     public static void Build(GameRuntime runtime, RectTransform canvas, Sprite panel)
     {
@@ -85,7 +88,7 @@ public static class GameSceneTutorial
         var jump = Step<TutorialJump>(steps, Tutorial.Type.Jump);
         (jump.jump, jump.anim, jump.scrollText) = Action(layer, panel, "Jump", "TID_TUTORIAL_JUMP", TutorialGesture.Jump, jump);
         var box = jump.jump.Transform.GetChild(0) as RectTransform;
-        jump.jumpCounter = UiParts.Text(box!, "Counter", 64, new Vector2(200, 80), new Vector2(-440, -170));
+        jump.jumpCounter = UiParts.Text(box!, "Counter", 64, new Vector2(200, 80), new Vector2(-440, -188));
         jump.jumpCounter.Color = UiParts.TextGold;
     }
 
@@ -107,6 +110,12 @@ public static class GameSceneTutorial
         var crossover = Step<TutorialCrossover>(steps, Tutorial.Type.Crossover);
         (crossover.tutorial, crossover.anim, crossover.scrollText) = Action(layer, panel, "Crossover", "TID_TUTORIAL_CROSSOVER", TutorialGesture.Crossover, crossover);
         crossover.fingers = crossover.tutorial.Transform.Find("Box/Hint")!.GameObject;
+        // Until the player holds the ball the gesture waits; the panel says what comes first.
+        var box = (RectTransform)crossover.tutorial.Transform.GetChild(0);
+        var waiting = UiParts.TranslatedText(box, "GetBall", "TID_TUTORIAL_GET_BALL", 48, new Vector2(900, 90), new Vector2(0, -25));
+        waiting.Color = UiParts.TextGold;
+        Breathe(waiting);
+        box.GameObject.AddComponent(new PlaceholderWhileHidden { watched = crossover.fingers, placeholder = waiting.GameObject });
     }
 
     private static void BuildBackward(GameObject steps, RectTransform layer, Sprite panel)
@@ -124,10 +133,10 @@ public static class GameSceneTutorial
         holder.AnchoredPosition = new Vector2(0, -20 - ActionSize.Y / 2f);
         var box = UiParts.Panel(holder, "Box", panel, ActionSize).RectTransform;
         box.GameObject.GetComponent<Image>()!.Color = GameSceneHud.PanelTint;
-        var text = TutorialTextBox.Build(box, textId, new Vector2(1080, 120), new Vector2(0, 142));
-        TutorialHintRow.Build(box, gesture, new Vector2(0, -20));
-        SkipButton(box, "TID_TUTORIAL_SKIP", SkipSize, new Vector2(440, -170), step);
-        var anim = Animate(holder.GameObject, Slide(0f), Slide(1f));
+        var text = TutorialTextBox.Build(box, textId, new Vector2(1080, 150), new Vector2(0, 160));
+        TutorialHintRow.Build(box, gesture, new Vector2(0, -25));
+        SkipButton(box, "TID_TUTORIAL_SKIP", SkipSize, new Vector2(400, -188), step);
+        var anim = Animate(holder.GameObject, DropIn(), FlyUp());
         holder.GameObject.SetActive(false);
         return (holder.GameObject, anim, text);
     }
@@ -146,13 +155,15 @@ public static class GameSceneTutorial
         return animator;
     }
 
-    /// <summary>"Show" drops the box in from above the screen; "Hide" sends it back up.</summary>
-    private static AnimatorState Slide(float hide)
-    {
-        var (from, to) = hide > 0f ? (Vector3.Zero, new Vector3(0, 600, 0)) : (new Vector3(0, 600, 0), Vector3.Zero);
-        return new AnimatorStateBuilder(hide > 0f ? "Hide" : "Show", SlideSeconds)
-            .Move("Box", Key.At(0f, from), Key.At(SlideSeconds, to, hide > 0f ? Ease.InBack : Ease.OutBack)).Build();
-    }
+    /// <summary>"Show" drops an action box in from above the screen.</summary>
+    private static AnimatorState DropIn() =>
+        new AnimatorStateBuilder("Show", SlideSeconds)
+            .Move("Box", Key.At(0f, AboveScreen), Key.At(SlideSeconds, Vector3.Zero, Ease.OutBack)).Build();
+
+    /// <summary>"Hide" sends an action box back up.</summary>
+    private static AnimatorState FlyUp() =>
+        new AnimatorStateBuilder("Hide", SlideSeconds)
+            .Move("Box", Key.At(0f, Vector3.Zero), Key.At(SlideSeconds, AboveScreen, Ease.InBack)).Build();
 
     /// <summary>The information box pops up from small where it stands.</summary>
     private static AnimatorState Pop() =>
@@ -164,7 +175,7 @@ public static class GameSceneTutorial
     /// <summary>"Hide" drops the information box out of the bottom of the screen.</summary>
     private static AnimatorState Drop() =>
         new AnimatorStateBuilder("Hide", SlideSeconds)
-            .Move("Box", Key.At(0f, InfoPlace), Key.At(SlideSeconds, new Vector3(0, -1300, 0), Ease.InBack))
+            .Move("Box", Key.At(0f, InfoPlace), Key.At(SlideSeconds, new Vector3(0, TutorialSlide.OutY, 0), Ease.InBack))
             .Build();
 
     /// <summary>The "continue" line breathes until the tap.</summary>

@@ -37,7 +37,7 @@ public class AudioSystemTests
         backend.Pause(voice);
         backend.Resume(voice);
         backend.Stop(voice);
-        backend.Update();
+        backend.Update(0.1);
 
         Assert.True(voice.IsNone);
     }

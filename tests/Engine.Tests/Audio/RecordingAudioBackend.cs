@@ -39,7 +39,7 @@ internal sealed class RecordingAudioBackend : IAudioBackend
 
     public void Apply(AudioVoice voice, VoiceSettings settings) => Voices[voice].Settings = settings;
 
-    public void Update() { }
+    public void Update(double realSeconds) { }
 
     public void Dispose() { }
 }

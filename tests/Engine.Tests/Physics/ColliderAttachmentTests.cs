@@ -73,6 +73,35 @@ public class ColliderAttachmentTests
         Assert.Equal(new[] { "enter Zone", "stay Zone" }, log.Entries);
     }
 
+    /// <summary>The zone sits 2 right of its holder's origin, 1 wide; the ball waits at the origin.</summary>
+    [Theory]
+    [InlineData("moved", true)]
+    [InlineData("turned", true)]
+    [InlineData("shrunk", true)]
+    [InlineData("untouched", false)]
+    public void AStaticColliderFollowsWhateverMovesTheObjectsAboveIt(string change, bool reachesTheBall)
+    {
+        var scene = new PhysicsScene(Vector2.Zero);
+        var holder = scene.Object("Holder", Vector2.Zero);
+        var zone = scene.Box("Zone", Vector2.Zero, new Vector2(1f, 1f), "Zone", trigger: true);
+        zone.Transform.SetParent(holder.Transform);
+        zone.Transform.LocalPosition = new Vector3(2f, 0f, 0f);
+        var ball = scene.Ball(Vector2.Zero);
+        var log = ball.GameObject.AddComponent<NoticeLog>();
+        scene.Step(2);
+
+        var holderTransform = holder.Transform;
+        switch (change)
+        {
+            case "moved": holderTransform.Position = new Vector3(-1.8f, 0f, 0f); break;
+            case "turned": holderTransform.Rotation = 90f; holderTransform.Position = new Vector3(0f, -1.8f, 0f); break;
+            case "shrunk": holderTransform.LocalScale = new Vector3(0.04f, 1f, 1f); break;
+        }
+        scene.Step(1);
+
+        Assert.Equal(reachesTheBall, log.Entries.Contains("enter Zone"));
+    }
+
     [Fact]
     public void RemovingABodyLeavesItsCollidersAsStaticColliders()
     {

@@ -98,6 +98,27 @@ public class ButtonNavigationTests
     }
 
     [Fact]
+    public void A_dialog_over_the_screen_keeps_the_keys_to_its_own_buttons()
+    {
+        Press(Key.Tab);
+        Assert.Same(_topLeft, Selected);
+
+        // A blocker over the top half, with a button of its own on it.
+        _scene.ImageBox("Blocker", 0, 450, 1920, 630);
+        var ok = ButtonAt("Ok", 1400, 700);
+        _scene.Frames();
+        Assert.Null(Selected);
+        Press(Key.Tab);
+        Press(Key.Tab);
+        Press(Key.Tab);
+        Press(Key.Enter);
+
+        Assert.Contains(Selected, new[] { ok, _bottom });
+        Assert.DoesNotContain("TopLeft", _clicks);
+        Assert.DoesNotContain("TopRight", _clicks);
+    }
+
+    [Fact]
     public void The_selected_button_stands_larger_until_the_pointer_takes_over()
     {
         Press(Key.Tab);

@@ -102,18 +102,23 @@ public sealed class ApplicationDataTests : IDisposable
     }
 
     [Fact]
-    public void The_stand_in_menu_plays_a_free_match_without_the_guided_one()
+    public void The_first_menu_creates_the_player_and_its_leagues_start_the_guided_first_match()
     {
         var runtime = Start(Device(1920, 1080, 3072));
         runtime.Step(6 * 60 + 2);
         Assert.Equal(ScenesList.Menu, runtime.Scenes.ActiveScene.Name);
+        Assert.True(runtime.Scenes.FindObject("PlayerPanel")!.ActiveSelf);
 
-        runtime.Scenes.FindObject("Play")!.GetComponent<Button>()!.Press();
+        runtime.Scenes.FindObject("OK")!.GetComponent<Button>()!.Press();
+        runtime.Scenes.FindObject("Leagues")!.GetComponent<Button>()!.Press();
+        runtime.Step(100);
+        runtime.Scenes.FindObject("PlayLeague")!.GetComponent<Button>()!.Press();
         runtime.Step(2);
 
+        Assert.Equal(1, _state.Store.GetInt("init"));
         Assert.Equal(ScenesList.Game, runtime.Scenes.ActiveScene.Name);
-        Assert.False(Tutorial.IsInitDue);
-        Assert.Null(UserCareer.currentLeague);
+        Assert.True(Tutorial.IsInitDue);
+        Assert.NotNull(UserCareer.currentLeague);
         Assert.Null(UserCareer.currentChallenge);
     }
 

@@ -231,7 +231,7 @@ public sealed class AchievementsTests : IDisposable
             "dunk" => Achievements.AddDunk,
             "steal" => Achievements.TakeBall,
             "challenge" => Achievements.CheckBeatChallenge,
-            "level" => Achievements.CheckReachLevel,
+            "level" => () => Achievements.CheckReachLevel(level),
             _ => Achievements.CheckFinishLeague,
         };
         raise();

@@ -38,6 +38,7 @@ public sealed class LeagueTests : IDisposable
     [InlineData(3)]
     [InlineData(5)]
     [InlineData(7)]
+    [InlineData(League.MAX_OPPONENTS_AMOUNT)]
     public void With_an_even_field_everyone_plays_every_day_and_every_pair_meets_once(int opponents)
     {
         var league = NewSeason(opponents);

@@ -158,6 +158,20 @@ public sealed class UserCareerTests : IDisposable
         Assert.False(league.isActive);
     }
 
+    [Theory]
+    [InlineData(9, 9, false)]
+    [InlineData(11, 9, true)]
+    [InlineData(2000000000, 9, true)]
+    public void A_league_of_more_opponents_than_a_season_can_hold_is_held_to_the_most_with_a_log_line(int inFile, int loaded, bool logged)
+    {
+        using var resources = state.UseParamsWith("leagues.json", $$"""[{ "id": 0, "opponentsAmount": 5 }, { "id": 1, "opponentsAmount": {{inFile}} }]""");
+
+        UserCareer.Load();
+
+        Assert.Equal([5, loaded], UserCareer.leagues!.Select(league => league.opponentsAmount));
+        Assert.Equal(logged, state.Log.Lines.Any(line => line.StartsWith($"Params/leagues: entry 1, member opponentsAmount is {inFile}", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Private_state_is_never_read_from_a_file()
     {

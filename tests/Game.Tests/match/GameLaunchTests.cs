@@ -1,3 +1,4 @@
+using Quenzil.Engine.Core;
 using Quenzil.Engine.Storage;
 using QuenzilGames.Scenes;
 using QuenzilGames.Tests.Career;
@@ -38,6 +39,26 @@ public class GameLaunchTests
         Assert.Equal(0, league.GetPlayer()!.matches[^1].points);
         Assert.NotNull(league.GetCurrentOpponent());
         Assert.Equal(1, Prefs.GetInt("League_1_match"));
+    }
+
+    [Theory]
+    [InlineData(MatchRequest.Kind.League, true)]
+    [InlineData(MatchRequest.Kind.Free, false)]
+    [InlineData(MatchRequest.Kind.Challenge, false)]
+    public void OnANewCareerOnlyALeagueMatchIsTheGuidedFirstMatch(MatchRequest.Kind kind, bool guided)
+    {
+        using var career = new CareerState();
+        var runtime = new GameRuntime { Preferences = career.Store }.Bind();
+        runtime.Scenes.Register(ScenesList.Game, _ => { });
+        UserCareer.Load();
+
+        GameLaunch.Play(runtime, new MatchRequest(kind));
+
+        Assert.Equal(guided, Tutorial.IsInitDue);
+        Assert.Equal(1, Prefs.GetInt("AvailableTutorial_Init", 1)); // skipping for one run stores nothing
+        Tutorial.ResetTutorials();
+        UserCareer.currentLeague = null;
+        UserCareer.currentChallenge = null;
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Quenzil.Engine.Input;
 using Quenzil.Engine.Storage;
 using QuenzilGames.Basketball;
 using QuenzilGames.Tests.Match;
@@ -75,6 +77,30 @@ public sealed class GuidedMatchTests : IDisposable
 
         match.Step(shownFor - (match.RealTime - welcome.showTime));
         welcome.TapToContinue();
+        AwaitNext();
+
+        Assert.Equal(expected, Current);
+    }
+
+    [Theory]
+    [InlineData(Key.Enter, false, Type.Move)]
+    [InlineData(Key.GamepadA, false, Type.Move)]
+    [InlineData(Key.Space, false, Type.Move)]
+    [InlineData(Key.Enter, true, Type.Welcome)]
+    public void Enter_Space_or_the_gamepad_A_continue_an_information_screen_unless_the_game_is_paused(Key key, bool paused, Type expected)
+    {
+        var match = Guided();
+        if (paused)
+            match.Manager.gameMenu!.PauseButton();
+
+        var input = match.Runtime.Input;
+        input.BeginFrame();
+        input.SetKey(key, true);
+        match.Step(MatchScene.Frame);
+        input.BeginFrame();
+        input.SetKey(key, false);
+        if (paused)
+            match.Manager.gameMenu!.Resume();
         AwaitNext();
 
         Assert.Equal(expected, Current);
@@ -251,6 +277,8 @@ public sealed class GuidedMatchTests : IDisposable
         var step = Step<TutorialCrossover>(Type.Crossover);
         Assert.False(match.Enemy.GameObject.ActiveSelf);
         Assert.False(step.fingers!.ActiveSelf);
+        var waiting = step.tutorial!.Transform.Find("Box/GetBall")!.GameObject;
+        Assert.True(waiting.ActiveSelf);
         Assert.False(PlayerController.jumpAvailable);
 
         if (skip)
@@ -262,6 +290,22 @@ public sealed class GuidedMatchTests : IDisposable
         Assert.Equal(TutorialCrossover.EntranceX, match.Enemy.Transform.Position.X);
         Assert.Equal(!skip, step.fingers.ActiveSelf);
         Assert.Equal(skip, match.Player.crossoverEvent == null);
+        match.Step(MatchScene.Frame);
+        Assert.Equal(skip, waiting.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_ball_still_held_when_Crossover_starts_counts_as_picked_up()
+    {
+        var match = Guided();
+        match.Launch(new Vector2(match.Player.Transform.Position.X, 1f), Vector2.Zero);
+        Assert.True(match.StepUntil(() => match.Player.hasBall, 2f), "no catch");
+
+        Start(Type.Crossover);
+
+        Assert.True(match.Enemy.GameObject.ActiveSelf);
+        Assert.True(Step<TutorialCrossover>(Type.Crossover).fingers!.ActiveSelf);
+        Assert.NotNull(match.Player.crossoverEvent);
     }
 
     [Fact]

@@ -21,15 +21,23 @@ public static class TitleSplashPainter
 
     public static Texture Paint() => PaintedTexture.Paint(Width, Height, Draw, "title-splash");
 
+    /// <summary>The court at dusk without the title, behind the menu's panels.</summary>
+    public static Texture PaintBackdrop() => PaintedTexture.Paint(Width, Height, DrawBackdrop, "title-backdrop");
+
     public static void Draw(SKCanvas canvas)
+    {
+        DrawBackdrop(canvas);
+        DrawBall(canvas, new SKPoint(Width / 2f, 470), 150);
+        DrawTitle(canvas);
+    }
+
+    private static void DrawBackdrop(SKCanvas canvas)
     {
         DrawSky(canvas);
         DrawSkyline(canvas);
         DrawCourt(canvas);
         DrawHoop(canvas, 150, mirrored: false);
         DrawHoop(canvas, Width - 150, mirrored: true);
-        DrawBall(canvas, new SKPoint(Width / 2f, 470), 150);
-        DrawTitle(canvas);
     }
 
     private static void DrawSky(SKCanvas canvas)

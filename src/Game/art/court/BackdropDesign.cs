@@ -18,6 +18,9 @@ public abstract class BackdropDesign
     /// <summary>Places of a standing group of spectators that cheers together.</summary>
     public virtual IReadOnlyList<Vector2> StandingCrowd => [];
 
+    /// <summary>Where the live score shows, for a background with a scoreboard.</summary>
+    public virtual ScoreScreen? ScoreScreen => null;
+
     public abstract SKColor SeatColor { get; }
     public abstract SKColor RiserColor { get; }
 
@@ -36,5 +39,6 @@ public abstract class BackdropDesign
         new RooftopBackdrop(),
         new HallBackdrop(HallBackdrop.Maple),
         new HallBackdrop(HallBackdrop.Arena),
+        new GrandArenaBackdrop(),
     ];
 }

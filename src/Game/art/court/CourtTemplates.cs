@@ -3,6 +3,7 @@ using Quenzil.Engine.Audio;
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Skeletal;
+using QuenzilGames.Audio.Clips;
 using static QuenzilGames.Art.CourtGeometry;
 
 namespace QuenzilGames.Art;
@@ -56,6 +57,12 @@ public static class CourtTemplates
             BuildStandingCrowd(Child(root, "crowd"), design.StandingCrowd, art.CrowdFront);
         if (design.OxSpot is { } spot)
             BuildOx(Child(root, "ox"), spot);
+        if (design.ScoreScreen is { } screen)
+            Child(root, "scoreboard").AddComponent(new ScoreboardDisplay
+            {
+                digits = CourtArt.ScoreDigits,
+                screen = screen,
+            });
     }
 
     /// <summary>A group behind a rail that cheers together (<see cref="FanBehaviour"/>).</summary>
@@ -80,8 +87,8 @@ public static class CourtTemplates
         figure.SortingOrder = StandsOrder;
         figure.Initialize(CourtArt.OxData);
         figure.State!.SetAnimation(0, OxArt.Idle, true);
-        ox.AddComponent<AudioSource>();
-        ox.AddComponent<Ox>();
+        ox.AddComponent<AudioSource>().OutputGroup = SoundsManager.GetSoundGroup();
+        ox.AddComponent<Ox>().oxSounds = ClipRecipes.OxClipNames.Select(SoundsManager.GetSoundClip).OfType<AudioClip>().ToArray();
     }
 
     /// <summary>Spectator <paramref name="design"/> under the object, as a child "Figure" (so a seat's layer offset reaches it).</summary>

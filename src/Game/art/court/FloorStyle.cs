@@ -19,5 +19,6 @@ public sealed record FloorStyle(string Name, FloorSurface Surface, SKColor Court
         new("rooftop court", FloorSurface.Acrylic, Palette.Mix(Palette.Blue, Palette.Asphalt, 0.5f), Palette.Mix(Palette.Navy, Palette.Asphalt, 0.4f), Palette.Mix(Palette.Orange, Palette.Asphalt, 0.35f), Palette.CourtLine, false),
         new("maple hall", FloorSurface.Parquet, Palette.Wood, Palette.Darker(Palette.Wood, 0.18f), Palette.Mix(Palette.Blue, Palette.Wood, 0.35f), Palette.White, true),
         new("arena", FloorSurface.Parquet, Palette.Darker(Palette.Wood, 0.22f), Palette.Mix(Palette.Maroon, Palette.Charcoal, 0.3f), Palette.Mix(Palette.Maroon, Palette.Wood, 0.25f), Palette.Cream, true),
+        new("grand arena", FloorSurface.Parquet, Palette.Lighter(Palette.Wood, 0.08f), Palette.Mix(Palette.Navy, Palette.Night, 0.4f), Palette.Mix(Palette.Navy, Palette.Blue, 0.3f), Palette.White, true),
     ];
 }

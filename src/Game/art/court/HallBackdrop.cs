@@ -95,15 +95,17 @@ public sealed class HallBackdrop : BackdropDesign
             c.DrawRect(x - 0.16f, row.Y - 0.31f, 0.32f, 0.28f, step);
     }
 
-    private void Scoreboard(SKCanvas c)
+    // The board hangs behind the match's score bar, so it shows no numbers that could compete with the real score.
+    private static void Scoreboard(SKCanvas c)
     {
         using var board = RoundRect(-0.9f, 3.05f, 0.9f, 3.7f, 0.06f);
         Ink.Paint(c, board, Palette.Charcoal, Ink.WorldLight, 0.05f, details: canvas =>
         {
-            using var left = Numerals.Number(12, -0.45f, 3.38f, 0.3f);
-            using var right = Numerals.Number(12, 0.45f, 3.38f, 0.3f);
-            Ink.Fill(canvas, left, Palette.Gold);
-            Ink.Fill(canvas, right, Palette.Red);
+            foreach (var x in new[] { -0.45f, 0.45f })
+            {
+                using var display = RoundRect(x - 0.3f, 3.17f, x + 0.3f, 3.58f, 0.04f);
+                Ink.Fill(canvas, display, Palette.Darker(Palette.Charcoal, 0.45f));
+            }
         });
         using var cable = Ink.StrokePaint(Palette.Outline, 0.015f);
         c.DrawLine(-0.6f, 3.7f, -0.6f, 3.9f, cable);

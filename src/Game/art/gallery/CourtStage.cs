@@ -15,7 +15,8 @@ public sealed class CourtStage
 {
     private readonly GameRuntime _runtime;
 
-    public CourtStage(CourtLook look, int detail = 2)
+    /// <param name="rain">The rain's intensity, or none for a dry court.</param>
+    public CourtStage(CourtLook look, int detail = 2, float? rain = null)
     {
         _runtime = new GameRuntime().Bind();
         UserCareer.courtLook = look;
@@ -39,6 +40,8 @@ public sealed class CourtStage
         manager.groundParent = ground.Transform;
         manager.basketParent = holders;
         scenery.SetActive(true);
+        if (rain is { } intensity)
+            CourtTemplates.Rain.Instantiate(_runtime).GetComponent<RainEffect>()!.Intensity = intensity;
         AddPlayer(-1f, 1f, new CharacterLook { head = 2, tshirt = 0, shorts = 0, shoes = 0 }, "idle_with_ball");
         AddPlayer(1f, -1f, new CharacterLook { head = 16, tshirt = 3, shorts = 3, shoes = 3 }, "defense_idle");
     }

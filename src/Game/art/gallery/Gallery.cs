@@ -57,23 +57,27 @@ public static class Gallery
         File.WriteAllBytes(path, data.ToArray());
     }
 
-    /// <summary>Every background at 1920x1080 with a full crowd, two players and its own floor and baskets.</summary>
+    /// <summary>Every background at 1920x1080 with a full crowd, two players and its own floor and baskets; a street court in the rain.</summary>
     private static void WriteCourts(string directory)
     {
         for (var background = 0; background < CourtArt.BackdropCount; background++)
-        {
-            var look = new Basketball.CourtLook { background = background, ground = background, basket = Math.Min(background, CourtArt.BasketCount - 1), crowd = 1000 };
-            var stage = new CourtStage(look);
-            var quads = stage.Run(90);
-            using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
-            surface.Canvas.Clear(SKColors.Black);
-            using var canvas = new QuadCanvas();
-            const float ppu = 1080f / (2f * CourtGeometry.CameraHalfHeight);
-            canvas.Draw(surface.Canvas, quads, p => new SKPoint(960f + p.X * ppu, 540f - (p.Y - CourtGeometry.CameraY) * ppu));
-            using var image = surface.Snapshot();
-            using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-            File.WriteAllBytes(Path.Combine(directory, $"court_{background}.png"), data.ToArray());
-        }
+            WriteCourt(Path.Combine(directory, $"court_{background}.png"), background, rain: null);
+        WriteCourt(Path.Combine(directory, "court_0_rain.png"), 0, rain: 0.7f);
+    }
+
+    private static void WriteCourt(string path, int background, float? rain)
+    {
+        var look = new Basketball.CourtLook { background = background, ground = background, basket = Math.Min(background, CourtArt.BasketCount - 1), crowd = 1000 };
+        var stage = new CourtStage(look, rain: rain);
+        var quads = stage.Run(90);
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+        surface.Canvas.Clear(SKColors.Black);
+        using var canvas = new QuadCanvas();
+        const float ppu = 1080f / (2f * CourtGeometry.CameraHalfHeight);
+        canvas.Draw(surface.Canvas, quads, p => new SKPoint(960f + p.X * ppu, 540f - (p.Y - CourtGeometry.CameraY) * ppu));
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, data.ToArray());
     }
 
     /// <summary>Each spectator figure in every idle and cheer (a frame a third of the way in), and the ox.</summary>

@@ -25,12 +25,21 @@ public class BackgroundManager : Component
     public Template[] fansPrefabs = CourtTemplates.Fans;
     public GameObject? background;
 
+    /// <summary>Draws the match's weather once the background is made; none leaves the rain as the scene has it.</summary>
+    public Random? weather;
+
+    /// <summary>The background made for this match, by its template's index.</summary>
+    public int BackgroundIndex { get; private set; }
+
     public void SpawnBackground()
     {
         Clear();
         var look = UserCareer.courtLook;
         if (backgroundPrefabs.Length > 0)
-            background = backgroundPrefabs[Wrap(look?.background, backgroundPrefabs.Length)].Instantiate(Runtime);
+        {
+            BackgroundIndex = Wrap(look?.background, backgroundPrefabs.Length);
+            background = backgroundPrefabs[BackgroundIndex].Instantiate(Runtime);
+        }
         if (groundPrefabs.Length > 0 && groundParent != null)
             GameObject.Instantiate(groundPrefabs[Wrap(look?.ground, groundPrefabs.Length)], groundParent).Transform.LocalPosition = default;
         if (basketPrefabs.Length > 0)
@@ -71,11 +80,17 @@ public class BackgroundManager : Component
         if (groundParent != null)
             parts.AddRange(groundParent.Children.Select(c => c.GameObject));
         parts.AddRange(basketParent.Select(h => h.Find("Graphics")?.GameObject).OfType<GameObject>());
-        return parts.SelectMany(p => p.GetComponentsInChildren<WorldDrawable>()).Where(d => d.IsActiveAndEnabled);
+        // The scoreboard's numbers change during the match, so they stay live instead of being baked.
+        return parts.SelectMany(p => p.GetComponentsInChildren<WorldDrawable>())
+            .Where(d => d.IsActiveAndEnabled && d.GetComponentInParent<ScoreboardDisplay>() == null);
     }
 
-    /// <summary>The low-detail picture now shows the court; its objects can go.</summary>
-    public void DestroyBurnedObj() => Clear();
+    /// <summary>The low-detail picture now shows the court; its objects can go, all but the live scoreboard.</summary>
+    public void DestroyBurnedObj()
+    {
+        background?.GetComponentInChildren<ScoreboardDisplay>()?.Transform.SetParent(null, keepWorld: true);
+        Clear();
+    }
 
     /// <summary>Keeps the rain (at half intensity) only for 1 at the highest detail with animations on; removes it otherwise.</summary>
     public void SetRain(int r)
@@ -92,7 +107,24 @@ public class BackgroundManager : Component
         }
     }
 
-    protected override void OnCreate() => SpawnBackground();
+    /// <summary>
+    /// The match's weather: on a street court it rains now and then, at an intensity of its own (where the detail
+    /// settings keep the rain at all); a hall stays dry.
+    /// </summary>
+    public void ApplyWeather(Random random)
+    {
+        var rain = MatchWeather.Draw(BackgroundIndex < CourtLook.FIRST_HALL_BACKGROUND, random);
+        SetRain(rain == null ? 0 : 1);
+        if (rain is { } intensity && rainController != null)
+            rainController.Intensity = intensity;
+    }
+
+    protected override void OnCreate()
+    {
+        SpawnBackground();
+        if (weather != null)
+            ApplyWeather(weather);
+    }
 
     private void SeatCrowd(CourtLook? look)
     {

@@ -58,6 +58,9 @@ public static class CareerIconPainter
     /// <summary>The picture of a level-up: a gold star with an arrow up.</summary>
     public static Sprite LevelUp() => Cached("level-up", PaintLevelUp);
 
+    /// <summary>A participant's head (face and hair of a look's head index) on a round badge.</summary>
+    public static Sprite Head(int head) => Cached("head-" + head, c => PaintHead(c, Math.Clamp(head, 0, HeadNames.Count - 1)));
+
     public static Sprite Of(Kind kind) => Cached("kind-" + kind, c => PaintKind(c, kind));
 
     /// <summary>The kind of task of a challenge type.</summary>
@@ -176,6 +179,24 @@ public static class CareerIconPainter
         using var arrow = Polygon(P(-0.12f, -0.4f), P(0.12f, -0.4f), P(0.12f, 0f), P(0.28f, 0f), P(0f, 0.38f), P(-0.28f, 0f), P(-0.12f, 0f));
         Ink.Paint(c, arrow, Palette.Green, Ink.WorldLight, 0.04f, outline: 0.06f, highlight: false);
     }
+
+    private static void PaintHead(SKCanvas c, int head)
+    {
+        using var badge = Circle(0f, 0f, 0.92f);
+        Ink.Paint(c, badge, Palette.Sky, Ink.WorldLight, 0.08f, outline: 0.08f, highlight: false);
+        var face = head / HeadNames.HairStyles;
+        var (cut, color) = HeadStyles.Hair[face][head % HeadNames.HairStyles];
+        var bounds = HeadPainter.Bounds;
+        var scale = 2.7f / bounds.Height;
+        c.Save();
+        c.ClipPath(badge, SKClipOperation.Intersect, true);
+        c.Scale(scale);
+        c.Translate(-bounds.MidX - 0.035f, -bounds.MidY - 0.03f);
+        HeadPainter.Paint(c, HeadStyles.Faces[face], cut, color, Palette.Skin[CharacterLookSkin(face)]);
+        c.Restore();
+    }
+
+    private static int CharacterLookSkin(int face) => QuenzilGames.Basketball.CharacterLook.HEAD_COLOR[face];
 
     private static void PaintKind(SKCanvas c, Kind kind)
     {

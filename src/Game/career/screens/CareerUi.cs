@@ -46,6 +46,19 @@ public static class CareerUi
         return button;
     }
 
+    /// <summary>A small panel button that shows a symbol (such as "+") instead of a translated caption.</summary>
+    public static Button SymbolButton(RectTransform parent, string name, string symbol, Vector2 size, Vector2 position, Color4 color, Action action)
+    {
+        var face = UiParts.Panel(parent, name, GameHudPainter.ButtonFace(), size, position);
+        face.Color = color;
+        face.RaycastTarget = true;
+        UiParts.Text(face.RectTransform, "Symbol", 56, size).Text = symbol;
+        var button = face.GameObject.AddComponent<Button>();
+        button.TargetWidget = face;
+        button.OnClick.AddListener(action);
+        return button;
+    }
+
     /// <summary>A flat coloured stripe, for row backgrounds and bars.</summary>
     public static Image Stripe(RectTransform parent, string name, Color4 color, Vector2 size, Vector2 position = default)
     {
@@ -70,6 +83,7 @@ public static class CareerUi
         var box = UiParts.Panel(dim.RectTransform, "Box", GameHudPainter.Panel(), size).RectTransform;
         popup = dim.GameObject;
         popup.SetActive(false);
+        popup.AddComponent(new ModalPanel { covered = page });
         return box;
     }
 

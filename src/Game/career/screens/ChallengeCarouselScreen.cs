@@ -17,7 +17,7 @@ public static class ChallengeCarouselScreen
     {
         var page = CareerUi.Page(content, "ChallengeCarousel");
         var count = UserCareer.challenges?.Length ?? 0;
-        var snap = CarouselLayout.Build(page, "Carousel", new Vector2(CareerUi.PageSize.X, 700), new Vector2(0, 60), EntrySize, count, Entry);
+        var snap = CarouselLayout.Build(page, "Carousel", new Vector2(CareerUi.PageSize.X, 840), new Vector2(0, 45), EntrySize, count, Entry);
         snap.challengeChosen = challengeChosen;
         var builder = new ChallengePanelBuilder
         {

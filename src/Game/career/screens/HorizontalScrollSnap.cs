@@ -25,6 +25,9 @@ public class HorizontalScrollSnap : Component, IBeginDragHandler, IDragHandler, 
     private const float SwitchSoundDelay = 0.5f;
     private const float GlideFactor = 10f;
 
+    /// <summary>Buttons further than this from the centre (over three entries of 600) are out of sight and switched off.</summary>
+    private const float VisibleReach = 17f;
+
     public RectTransform? panel;
     public Transform? center;
     public Button[] buttons = [];
@@ -37,6 +40,9 @@ public class HorizontalScrollSnap : Component, IBeginDragHandler, IDragHandler, 
 
     /// <summary>Receives the open requests of <see cref="MoveToChallenge"/> (the menu's challenge detail).</summary>
     public Action<int>? challengeChosen;
+
+    /// <summary>A panel over the carousel (a hint); while it shows, the keys are its own.</summary>
+    public GameObject? cover;
 
     public float[] distance = [];
     public float yMultipler = 20f;
@@ -149,7 +155,8 @@ public class HorizontalScrollSnap : Component, IBeginDragHandler, IDragHandler, 
             return;
         LayOutButtons();
         FindNearest();
-        ReadKeys();
+        if (cover is not { ActiveInHierarchy: true })
+            ReadKeys();
         if (!dragging)
             Glide();
     }
@@ -165,6 +172,7 @@ public class HorizontalScrollSnap : Component, IBeginDragHandler, IDragHandler, 
             button.LocalPosition = new Vector3(button.LocalPosition.X, -distance[i] * yMultipler, button.LocalPosition.Z);
             var scale = ScaleAt(distance[i]);
             button.LocalScale = new Vector3(scale, scale, 1f);
+            button.GameObject.SetActive(distance[i] <= VisibleReach);
         }
     }
 

@@ -14,12 +14,12 @@ public static class LeagueCarouselScreen
 {
     public const int LeagueCount = 5;
 
-    private static readonly Vector2 EntrySize = new(420, 500);
+    private static readonly Vector2 EntrySize = new(420, 470);
 
     public static LeaguePanelBuilder Build(RectTransform content, Action<int> leagueChosen)
     {
         var page = CareerUi.Page(content, "LeagueCarousel");
-        var snap = CarouselLayout.Build(page, "Carousel", new Vector2(CareerUi.PageSize.X, 680), new Vector2(0, 70), EntrySize, LeagueCount, Entry);
+        var snap = CarouselLayout.Build(page, "Carousel", new Vector2(CareerUi.PageSize.X, 800), new Vector2(0, 50), EntrySize, LeagueCount, Entry);
         snap.leagueChosen = leagueChosen;
         for (var i = 0; i < snap.buttons.Length; i++)
         {
@@ -50,7 +50,7 @@ public static class LeagueCarouselScreen
         pad.Border = SliceBorder.All(PanelPainter.Border);
         var parts = entry.GameObject.AddComponent<CarouselEntry>();
         parts.pad = pad;
-        var face = UiParts.Panel(entry, "Face", GameHudPainter.Panel(), EntrySize - new Vector2(36, 36));
+        var face = UiParts.Panel(entry, "Face", GameHudPainter.Panel(), entry.SizeDelta - new Vector2(36, 36));
         parts.shield = UiParts.Picture(face.RectTransform, "Shield", CareerIconPainter.Lock(), new Vector2(230, 230), new Vector2(0, 95));
         parts.badge = UiParts.Picture(face.RectTransform, "Trophy", CareerIconPainter.Trophy(0), new Vector2(120, 120), new Vector2(125, 165));
         parts.title = UiParts.Text(face.RectTransform, "Name", 40, new Vector2(350, 60), new Vector2(0, -65));
@@ -72,6 +72,8 @@ public static class LeagueCarouselScreen
         CareerUi.Button(slide, "Ok", "TID_BUTTON_OK", new Vector2(240, 110), new Vector2(540, 0), GameSceneHud.Go, builder.TutEnd);
         builder.tutorialSlide = slide;
         builder.tutorialPanel = panel.GameObject;
+        builder.snap!.cover = panel.GameObject;
         panel.GameObject.SetActive(false);
+        panel.GameObject.AddComponent(new ModalPanel { covered = page });
     }
 }

@@ -13,7 +13,7 @@ using QuenzilGames.Basketball;
 /// </summary>
 public class LeagueController : Component
 {
-    /// <summary>The menu's head pictures, by head index.</summary>
+    /// <summary>The menu's head pictures, by head index; the table paints its own when there is none.</summary>
     public Func<int, Sprite?>? headPicture;
 
     /// <summary>Makes a row under the list.</summary>
@@ -64,7 +64,7 @@ public class LeagueController : Component
         {
             var participant = participants[i];
             var row = RowAt(i);
-            row.SetupMe(i + 1, headPicture?.Invoke(participant.characterLook.head), participant.name,
+            row.SetupMe(i + 1, HeadOf(participant.characterLook.head), participant.name,
                 participant.GetWins(), 0, participant.GetLosses(), participant.GetPoints(), null);
             if (participant.IsPlayer())
                 pos = i;
@@ -130,6 +130,9 @@ public class LeagueController : Component
             leagueItemList.Add(leagueElement!(scrollRect!));
         return leagueItemList[i];
     }
+
+    /// <summary>The menu's picture of a head, or the table's own painted one.</summary>
+    private Sprite HeadOf(int head) => headPicture?.Invoke(head) ?? CareerIconPainter.Head(head);
 
     private void ShowHeading(League league, int pos)
     {

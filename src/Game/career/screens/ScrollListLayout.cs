@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quenzil.Engine.Rendering;
+using Quenzil.Engine.Routines;
 using Quenzil.Engine.UI;
 using Quenzil.Engine.UI.Controls;
 using Quenzil.Engine.UI.Widgets;
@@ -49,6 +50,13 @@ public static class ScrollListLayout
         row.AnchoredPosition = new Vector2(0f, -index * rowHeight);
         content.SizeDelta = new Vector2(0f, (index + 1) * rowHeight);
         return row;
+    }
+
+    /// <summary>Shows the top of the list once the rows made this frame are laid out.</summary>
+    public static IEnumerator<Wait> ToTopAtEndOfFrame(ScrollView list)
+    {
+        yield return Wait.EndOfFrame;
+        list.VerticalNormalizedPosition = 1f;
     }
 
     /// <summary>Removes every row and shows the top again.</summary>

@@ -16,6 +16,7 @@ public static class TutorialHintRow
     public const float Loop = 2f;
 
     private const float PressedScale = 0.84f;
+    private const float GroupSpacing = 380f;
     private const float Edge = 0.06f;
     private static readonly Vector2 Cap = new(96, 96);
     private static readonly Vector2 Bar = new(211, 96);
@@ -42,15 +43,15 @@ public static class TutorialHintRow
     public static RectTransform Build(RectTransform parent, TutorialGesture gesture, Vector2 position)
     {
         var row = parent.CreateChild("Hint");
-        row.SetSize(new Vector2(1040, 190));
+        row.SetSize(new Vector2(1100, 190));
         row.AnchoredPosition = position;
         var (side, sidePresses, jumpPresses) = Of(gesture);
         var state = new AnimatorStateBuilder("Press", Loop, loop: true);
         Touch(row, state, side, sidePresses, jumpPresses);
         Keys(row, state, side, sidePresses, jumpPresses);
         Pad(row, state, side, sidePresses, jumpPresses);
-        Or(row, "Or1", -185);
-        Or(row, "Or2", 185);
+        Or(row, "Or1", -GroupSpacing * 0.56f);
+        Or(row, "Or2", GroupSpacing * 0.56f);
         var animator = row.GameObject.AddComponent<Animator>();
         animator.Controller = new AnimatorController([state.Build()], "Press");
         return row;
@@ -59,7 +60,7 @@ public static class TutorialHintRow
     /// <summary>The little screen with a fingertip on each area the move presses; the jump presses both.</summary>
     private static void Touch(RectTransform row, AnimatorStateBuilder state, int side, (float, float)[] sidePresses, (float, float)[] jumpPresses)
     {
-        var group = Group(row, "Touch", -360, "TID_TUTORIAL_TOUCH");
+        var group = Group(row, "Touch", -GroupSpacing, "TID_TUTORIAL_TOUCH");
         UiParts.Picture(group, "Screen", TutorialHintPainter.TouchScreen(), new Vector2(240, 144), new Vector2(0, 22));
         foreach (var areaSide in new[] { -1, 1 })
         {
@@ -91,7 +92,7 @@ public static class TutorialHintRow
 
     private static void Pad(RectTransform row, AnimatorStateBuilder state, int side, (float, float)[] sidePresses, (float, float)[] jumpPresses)
     {
-        var group = Group(row, "Pad", 360, "TID_TUTORIAL_GAMEPAD");
+        var group = Group(row, "Pad", GroupSpacing, "TID_TUTORIAL_GAMEPAD");
         var both = side != 0 && jumpPresses.Length > 0;
         if (side != 0)
         {

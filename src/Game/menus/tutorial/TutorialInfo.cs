@@ -51,10 +51,13 @@ public sealed class TutorialInfo : Tutorial
             EndTutorial();
     }
 
-    /// <summary>The desktop's way to tap: the keys that continue, while this screen is the current step.</summary>
+    /// <summary>
+    /// The desktop's way to tap: the keys that continue, while this screen is the current step and the game runs
+    /// (while paused, Enter belongs to the pause menu).
+    /// </summary>
     protected override void OnFrame()
     {
-        if (GetTutorial() == this && ContinueKeys.Any(Runtime.Input.IsPressed))
+        if (GetTutorial() == this && GameTime.TimeScale > 0f && ContinueKeys.Any(Runtime.Input.IsPressed))
             TapToContinue();
     }
 

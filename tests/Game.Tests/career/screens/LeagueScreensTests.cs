@@ -79,8 +79,12 @@ public sealed class LeagueScreensTests : IDisposable
         Assert.False(table.playButton!.ActiveSelf);
         Assert.True(table.okButton!.ActiveSelf);
 
+        var newSeason = table.GameObject.Transform.Find("NewSeason")!.GameObject.GetComponent<Quenzil.Engine.UI.Controls.Button>()!;
+        Assert.False(newSeason.Navigable);
+
         table.CloseEndPopup();
         Assert.False(table.endLeaguePopup.ActiveSelf);
+        Assert.True(newSeason.Navigable);
         table.UpdateLeaguePanel();
         Assert.False(table.endLeaguePopup.ActiveSelf);
         Assert.Equal(1, Prefs.GetInt($"League_{leagueId}_end"));
@@ -161,6 +165,10 @@ public sealed class LeagueScreensTests : IDisposable
         var carousel = screen.Show(content => LeagueCarouselScreen.Build(content, _ => { }));
         Assert.True(carousel.tutorialPanel!.ActiveSelf);
         Assert.Equal(LanguagePack.GetTranslatedString("TID_TUTORIAL_LEAGUES_0"), carousel.tutorialText!.Text);
+
+        var chosen = carousel.snap!.targetButtonNum;
+        screen.Press(Quenzil.Engine.Input.Key.Right);
+        Assert.Equal(chosen, carousel.snap.targetButtonNum);
 
         carousel.TutEnd();
         screen.Step(1.2f);

@@ -1,0 +1,98 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
+using Quenzil.Engine.Audio;
+using Quenzil.Engine.Logging;
+using QuenzilGames.Audio.Clips;
+using QuenzilGames.Audio.Synth;
+
+namespace QuenzilGames;
+
+/// <summary>
+/// Made clips kept as WAV files in the data folder, each under its name and a key hashed from its recipe (name,
+/// kind, looping) and the build of the code that makes it, so a changed recipe is made again and an unchanged one
+/// is read back. A file that cannot be read is made again and replaced; files of older keys are removed.
+/// </summary>
+public sealed class ClipCache
+{
+    public const string FolderName = "sounds";
+
+    // Bumped when the file layout changes.
+    private const int FormatVersion = 1;
+    private const int HeaderSize = 44;
+
+    private readonly string? _folder;
+
+    /// <param name="folder">The cache folder; none makes every clip without keeping it.</param>
+    public ClipCache(string? folder) => _folder = folder;
+
+    /// <summary>Reads the clip back, or makes it (and keeps it); true in <paramref name="made"/> when it was made.</summary>
+    public AudioClip LoadOrMake(ClipRecipe recipe, out bool made)
+    {
+        var path = _folder == null ? null : Path.Combine(_folder, $"{recipe.Name}-{KeyOf(recipe)}.wav");
+        if (path != null && TryRead(recipe.Name, path) is { } cached)
+        {
+            made = false;
+            return cached;
+        }
+        made = true;
+        var clip = AudioClip.FromFloats(recipe.Name, recipe.Make(), Wave.SampleRate);
+        if (path != null)
+            Write(recipe.Name, path, clip);
+        return clip;
+    }
+
+    public static string KeyOf(ClipRecipe recipe)
+    {
+        var build = typeof(ClipRecipe).Assembly.ManifestModule.ModuleVersionId;
+        var text = $"{FormatVersion}|{recipe.Name}|{recipe.Category}|{recipe.Loops}|{Wave.SampleRate}|{build}";
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
+    }
+
+    private static AudioClip? TryRead(string name, string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            var bytes = File.ReadAllBytes(path);
+            if (bytes.Length < HeaderSize || !bytes.AsSpan(0, 4).SequenceEqual("RIFF"u8) || !bytes.AsSpan(36, 4).SequenceEqual("data"u8))
+                return null;
+            var data = bytes.AsSpan(HeaderSize, Math.Min(bytes.Length - HeaderSize, BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(40))));
+            var samples = new short[data.Length / 2];
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(i * 2)..]);
+            return samples.Length == 0 ? null : AudioClip.FromPcm16(name, samples, Wave.SampleRate);
+        }
+        catch (IOException e)
+        {
+            Log.Write($"Cached sound {path} could not be read ({e.Message}); it is made again.");
+            return null;
+        }
+    }
+
+    /// <summary>Written beside and moved into place, so a crash never leaves half a file under the final name.</summary>
+    private void Write(string name, string path, AudioClip clip)
+    {
+        try
+        {
+            Directory.CreateDirectory(_folder!);
+            foreach (var stale in Directory.GetFiles(_folder!, $"{name}-*.wav").Where(f => KeyPart(f, name) is { Length: 16 }))
+                File.Delete(stale);
+            var temporary = path + ".part";
+            File.WriteAllBytes(temporary, WavWriter.Encode(clip));
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"Sound {name} could not be kept in {_folder} ({e.Message}).");
+        }
+    }
+
+    /// <summary>The key part of a cached file's name, for telling "footstep-1-KEY" from "footstep-10-KEY".</summary>
+    private static string? KeyPart(string file, string name)
+    {
+        var rest = Path.GetFileNameWithoutExtension(file)[(name.Length + 1)..];
+        return rest.All(Uri.IsHexDigit) ? rest : null;
+    }
+}

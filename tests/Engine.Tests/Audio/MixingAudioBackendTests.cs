@@ -1,0 +1,114 @@
+using Quenzil.Engine.Audio;
+
+namespace Quenzil.Engine.Tests.Audio;
+
+public sealed class MixingAudioBackendTests
+{
+    private readonly List<float> _mixed = new();
+
+    private MixingAudioBackend Mixer() => new(samples => _mixed.AddRange(samples.ToArray()));
+
+    /// <summary>A mono clip at the output rate whose samples count up, so any offset or rate error shows.</summary>
+    private static AudioClip Ramp(int frames, string name = "ramp") =>
+        AudioClip.FromFloats(name, Enumerable.Range(0, frames).Select(i => (i + 1) / 1000f).ToArray(), MixingAudioBackend.OutputRate);
+
+    private float Left(int frame) => _mixed[frame * 2];
+
+    private float Right(int frame) => _mixed[frame * 2 + 1];
+
+    [Fact]
+    public void Frames_follow_the_real_time_that_passed_without_drifting()
+    {
+        using var mixer = Mixer();
+
+        for (var i = 0; i < 60; i++)
+            mixer.Update(1.0 / 60);
+
+        Assert.Equal(MixingAudioBackend.OutputRate * 2, _mixed.Count);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 1f)]
+    [InlineData(-1f, 1f, 0f)]
+    [InlineData(1f, 0f, 1f)]
+    [InlineData(0.5f, 0.5f, 1f)]
+    public void A_voice_is_mixed_at_its_volume_and_pan(float pan, float left, float right)
+    {
+        using var mixer = Mixer();
+        mixer.Play(Ramp(100), new VoiceSettings(0.5f, 1f, pan, false));
+
+        mixer.Update(100.0 / MixingAudioBackend.OutputRate);
+
+        Assert.Equal(0.5f * left * 0.001f, Left(0), 5);
+        Assert.Equal(0.5f * right * 0.099f, Right(98), 5);
+    }
+
+    [Fact]
+    public void Overlapping_voices_add_up_and_a_stopped_or_ended_one_is_gone()
+    {
+        using var mixer = Mixer();
+        mixer.Play(Ramp(10), new VoiceSettings(1f, 1f, 0f, false));
+        var stopped = mixer.Play(Ramp(100), new VoiceSettings(1f, 1f, 0f, false));
+        mixer.Update(5.0 / MixingAudioBackend.OutputRate);
+        Assert.Equal(0.002f, Left(0), 5);
+
+        mixer.Stop(stopped);
+        mixer.Update(10.0 / MixingAudioBackend.OutputRate);
+
+        Assert.Equal(0.006f, Left(5), 5);
+        Assert.Equal(0f, Left(14));
+    }
+
+    [Fact]
+    public void A_looping_voice_starts_over_and_pitch_reads_the_clip_faster()
+    {
+        using var mixer = Mixer();
+        mixer.Play(Ramp(4), new VoiceSettings(1f, 1f, 0f, true));
+        mixer.Play(Ramp(8, "fast"), new VoiceSettings(1f, 2f, 0f, false));
+
+        mixer.Update(6.0 / MixingAudioBackend.OutputRate);
+
+        // Frame 2: the loop's third sample and the fast voice's fifth; frame 4: the loop back at its first, the fast one ended.
+        Assert.Equal(0.003f + 0.005f, Left(2), 5);
+        Assert.Equal(0.001f, Left(4), 5);
+    }
+
+    [Fact]
+    public void A_paused_voice_waits_where_it_was()
+    {
+        using var mixer = Mixer();
+        var voice = mixer.Play(Ramp(100), new VoiceSettings(1f, 1f, 0f, false));
+        mixer.Update(3.0 / MixingAudioBackend.OutputRate);
+        mixer.Pause(voice);
+        mixer.Update(3.0 / MixingAudioBackend.OutputRate);
+        mixer.Resume(voice);
+        mixer.Update(1.0 / MixingAudioBackend.OutputRate);
+
+        Assert.Equal(0f, Left(4));
+        Assert.Equal(0.004f, Left(6), 5);
+    }
+
+    [Fact]
+    public void A_recording_is_a_wav_file_of_the_mix()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"mix-{Guid.NewGuid():N}.wav");
+        try
+        {
+            var file = new WavFileWriter(path, 2, MixingAudioBackend.OutputRate);
+            using (var mixer = new MixingAudioBackend(file.Write, file))
+            {
+                mixer.Play(Ramp(441), new VoiceSettings(1f, 1f, 0f, false));
+                mixer.Update(0.01);
+            }
+
+            var bytes = File.ReadAllBytes(path);
+            Assert.Equal(WavWriter.Header(2, MixingAudioBackend.OutputRate, 441 * 4), bytes[..WavWriter.HeaderSize]);
+            Assert.Equal(WavWriter.HeaderSize + 441 * 4, bytes.Length);
+            Assert.Equal((short)Math.Round(0.441 * short.MaxValue), BitConverter.ToInt16(bytes, bytes.Length - 2));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using QuenzilGames.Audio.Clips;
+using QuenzilGames.Audio.Synth;
+
+namespace QuenzilGames.Tests.Audio;
+
+public sealed class ClipCacheTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("court-duel-sounds-").FullName;
+    private int _renders;
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    private ClipRecipe Recipe(string name) => new(name, SoundCategory.Interface, random =>
+    {
+        _renders++;
+        return Noise.White(random, 0.05);
+    });
+
+    private string FileOf(ClipRecipe recipe) => Path.Combine(_root, $"{recipe.Name}-{ClipCache.KeyOf(recipe)}.wav");
+
+    [Fact]
+    public void A_clip_is_made_once_and_then_read_back_as_it_was()
+    {
+        var recipe = Recipe("footstep-1");
+        var made = new ClipCache(_root).LoadOrMake(recipe, out var wasMade);
+
+        var read = new ClipCache(_root).LoadOrMake(recipe, out var wasMadeAgain);
+
+        Assert.True(wasMade);
+        Assert.False(wasMadeAgain);
+        Assert.Equal(1, _renders);
+        Assert.Equal(recipe.Name, read.Name);
+        Assert.Equal(made.Samples.Length, read.Samples.Length);
+        // 16-bit samples: within a step or two of what was made.
+        Assert.All(made.Samples.Zip(read.Samples), pair => Assert.InRange(pair.First - pair.Second, -1e-4f, 1e-4f));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(44)]
+    public void A_damaged_file_is_made_again_and_replaced(int keptBytes)
+    {
+        var recipe = Recipe("footstep-1");
+        var cache = new ClipCache(_root);
+        cache.LoadOrMake(recipe, out _);
+        var file = FileOf(recipe);
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..keptBytes]);
+
+        var clip = cache.LoadOrMake(recipe, out var made);
+
+        Assert.True(made);
+        Assert.NotEmpty(clip.Samples);
+        Assert.True(new FileInfo(file).Length > 44);
+    }
+
+    [Fact]
+    public void Older_files_of_the_same_clip_go_and_those_of_other_clips_stay()
+    {
+        var stale = Path.Combine(_root, "footstep-1-0123456789abcdef.wav");
+        var other = Path.Combine(_root, "footstep-10-0123456789abcdef.wav");
+        File.WriteAllBytes(stale, [1]);
+        File.WriteAllBytes(other, [1]);
+
+        new ClipCache(_root).LoadOrMake(Recipe("footstep-1"), out _);
+
+        Assert.False(File.Exists(stale));
+        Assert.True(File.Exists(other));
+    }
+
+    [Fact]
+    public void The_key_changes_with_the_recipe()
+    {
+        var key = ClipCache.KeyOf(Recipe("footstep-1"));
+
+        Assert.NotEqual(key, ClipCache.KeyOf(Recipe("footstep-2")));
+        Assert.NotEqual(key, ClipCache.KeyOf(Recipe("footstep-1") with { Category = SoundCategory.Foley }));
+        Assert.NotEqual(key, ClipCache.KeyOf(Recipe("footstep-1") with { Loops = true }));
+        Assert.Equal(key, ClipCache.KeyOf(Recipe("footstep-1")));
+    }
+}
