@@ -71,6 +71,7 @@ internal sealed class GameWindow : IDisposable
             ResizeScreen(_runtime);
             _runtime.Tick(FrameDelta(frame));
             _times.TickDone();
+            _textures.ReleaseReleased();
             Raylib.BeginDrawing();
             _renderer.Draw(_runtime.DrawList, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             Raylib.EndDrawing();

@@ -110,6 +110,12 @@ public static class GameSceneTutorial
         var crossover = Step<TutorialCrossover>(steps, Tutorial.Type.Crossover);
         (crossover.tutorial, crossover.anim, crossover.scrollText) = Action(layer, panel, "Crossover", "TID_TUTORIAL_CROSSOVER", TutorialGesture.Crossover, crossover);
         crossover.fingers = crossover.tutorial.Transform.Find("Box/Hint")!.GameObject;
+        // Until the player holds the ball the gesture waits; the panel says what comes first.
+        var box = (RectTransform)crossover.tutorial.Transform.GetChild(0);
+        var waiting = UiParts.TranslatedText(box, "GetBall", "TID_TUTORIAL_GET_BALL", 48, new Vector2(900, 90), new Vector2(0, -25));
+        waiting.Color = UiParts.TextGold;
+        Breathe(waiting);
+        box.GameObject.AddComponent(new PlaceholderWhileHidden { watched = crossover.fingers, placeholder = waiting.GameObject });
     }
 
     private static void BuildBackward(GameObject steps, RectTransform layer, Sprite panel)

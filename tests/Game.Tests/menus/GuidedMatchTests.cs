@@ -277,6 +277,8 @@ public sealed class GuidedMatchTests : IDisposable
         var step = Step<TutorialCrossover>(Type.Crossover);
         Assert.False(match.Enemy.GameObject.ActiveSelf);
         Assert.False(step.fingers!.ActiveSelf);
+        var waiting = step.tutorial!.Transform.Find("Box/GetBall")!.GameObject;
+        Assert.True(waiting.ActiveSelf);
         Assert.False(PlayerController.jumpAvailable);
 
         if (skip)
@@ -288,6 +290,8 @@ public sealed class GuidedMatchTests : IDisposable
         Assert.Equal(TutorialCrossover.EntranceX, match.Enemy.Transform.Position.X);
         Assert.Equal(!skip, step.fingers.ActiveSelf);
         Assert.Equal(skip, match.Player.crossoverEvent == null);
+        match.Step(MatchScene.Frame);
+        Assert.Equal(skip, waiting.ActiveSelf);
     }
 
     [Fact]

@@ -25,6 +25,9 @@ public class HorizontalScrollSnap : Component, IBeginDragHandler, IDragHandler, 
     private const float SwitchSoundDelay = 0.5f;
     private const float GlideFactor = 10f;
 
+    /// <summary>Buttons further than this from the centre (over three entries of 600) are out of sight and switched off.</summary>
+    private const float VisibleReach = 17f;
+
     public RectTransform? panel;
     public Transform? center;
     public Button[] buttons = [];
@@ -169,6 +172,7 @@ public class HorizontalScrollSnap : Component, IBeginDragHandler, IDragHandler, 
             button.LocalPosition = new Vector3(button.LocalPosition.X, -distance[i] * yMultipler, button.LocalPosition.Z);
             var scale = ScaleAt(distance[i]);
             button.LocalScale = new Vector3(scale, scale, 1f);
+            button.GameObject.SetActive(distance[i] <= VisibleReach);
         }
     }
 
