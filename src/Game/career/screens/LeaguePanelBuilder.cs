@@ -74,7 +74,10 @@ public class LeaguePanelBuilder : Component
         snap?.ClickActiveButton(i);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Refresh();
+
+    /// <summary>The show handler: every league's state, the carousel on the league last chosen, a hint when due.</summary>
+    public void Refresh()
     {
         if (snap == null || UserCareer.leagues is not { } leagues)
             return;
