@@ -65,6 +65,10 @@ public static class LeagueCarouselScreen
     {
         var dim = CareerUi.Backing(page, "LeagueHint", CareerUi.RowDark);
         dim.RaycastTarget = true;
+        // A tap anywhere on the dimmed screen dismisses the hint, as its button does.
+        var anywhere = dim.GameObject.AddComponent<Button>();
+        anywhere.Navigable = false;
+        anywhere.OnClick.AddListener(builder.TutEnd);
         var panel = dim.RectTransform;
         panel.Stretch(-400, -400, -400, -400);
         var slide = UiParts.Panel(panel, "Slide", GameHudPainter.Panel(), new Vector2(1400, 300), new Vector2(0, -1300)).RectTransform;

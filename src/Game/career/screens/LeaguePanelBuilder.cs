@@ -31,6 +31,9 @@ public class LeaguePanelBuilder : Component
     {
         var progress = UserCareer.tutorialsProgress;
         string? hint = null;
+        // The first choice of a league starts the guided match at once: the hints wait for the visit after it.
+        if (Tutorial.IsInitDue)
+            return;
         if (progress[4] == 0)
             hint = "TID_TUTORIAL_LEAGUES_0";
         else if (progress[5] == 0 && UserCareer.unlockedLeague == UserCareer.LeagueType.Premier)
