@@ -76,11 +76,19 @@ public static class GameScenePowers
         for (var i = 0; i < PowerKeys.Keys.Length; i++)
             spm.buttons.Add(PowerButton(row, i));
         row.GameObject.AddComponent<HideOnGameOver>();
-        row.GameObject.AddComponent<PowerKeys>().buttons = [.. spm.buttons];
-        var cover = UiParts.FullPicture(row, "Deactivator", UiParts.SpriteOf(Texture.White), Color4.Clear);
+        var keys = row.GameObject.AddComponent<PowerKeys>();
+        keys.buttons = [.. spm.buttons];
+        keys.stillCover = Cover(row, "StillCover");
+        Cover(row, "Deactivator").GameObject.AddComponent<SPButonDeactivator>();
+    }
+
+    /// <summary>A clear overlay over the row that takes the pointer's presses while it is enabled.</summary>
+    private static Image Cover(RectTransform row, string name)
+    {
+        var cover = UiParts.FullPicture(row, name, UiParts.SpriteOf(Texture.White), Color4.Clear);
         cover.RaycastTarget = true;
-        cover.GameObject.AddComponent<SPButonDeactivator>();
         cover.Enabled = false;
+        return cover;
     }
 
     /// <summary>
