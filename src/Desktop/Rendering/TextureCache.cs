@@ -6,12 +6,19 @@ namespace Quenzil.Desktop.Rendering;
 /// <summary>
 /// The GPU copies of the engine's textures, uploaded on first use and again when a texture's version changes.
 /// Pixels are premultiplied on the way up, so bilinear filtering never darkens the edges of painted shapes;
-/// the renderer blends accordingly. A GPU copy is freed once its engine texture has been collected.
+/// the renderer blends accordingly. A GPU copy is freed at the frame after its engine texture was released, or
+/// once an engine texture nobody released has been collected.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
     private readonly Dictionary<int, (WeakReference<EngineTexture> Source, Texture2D Gpu, int Version)> _entries = new();
     private readonly List<int> _dead = new();
+    private readonly System.Collections.Concurrent.ConcurrentQueue<int> _released = new();
+
+    public TextureCache()
+    {
+        EngineTexture.Released += _released.Enqueue;
+    }
 
     public Texture2D Get(EngineTexture texture)
     {
@@ -30,6 +37,13 @@ internal sealed unsafe class TextureCache : IDisposable
         return gpu;
     }
 
+    /// <summary>Frees the GPU copies of the textures the game released since the last frame.</summary>
+    public void ReleaseReleased()
+    {
+        while (_released.TryDequeue(out var id))
+            Unload(id);
+    }
+
     /// <summary>Frees the GPU copies of textures the game no longer holds.</summary>
     public void ReleaseCollected()
     {
@@ -37,18 +51,22 @@ internal sealed unsafe class TextureCache : IDisposable
             if (!entry.Source.TryGetTarget(out _))
                 _dead.Add(id);
         foreach (var id in _dead)
-        {
-            Raylib.UnloadTexture(_entries[id].Gpu);
-            _entries.Remove(id);
-        }
+            Unload(id);
         _dead.Clear();
     }
 
     public void Dispose()
     {
+        EngineTexture.Released -= _released.Enqueue;
         foreach (var entry in _entries.Values)
             Raylib.UnloadTexture(entry.Gpu);
         _entries.Clear();
+    }
+
+    private void Unload(int id)
+    {
+        if (_entries.Remove(id, out var entry))
+            Raylib.UnloadTexture(entry.Gpu);
     }
 
     private static Texture2D Upload(EngineTexture texture)

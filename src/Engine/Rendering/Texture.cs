@@ -2,7 +2,8 @@ namespace Quenzil.Engine.Rendering;
 
 /// <summary>
 /// A picture in memory, RGBA with 8 bits a channel, not premultiplied, rows from the top. The host uploads it
-/// to the graphics card on first use and again whenever <see cref="Version"/> changes.
+/// to the graphics card on first use and again whenever <see cref="Version"/> changes, and frees that copy at the
+/// next frame after <see cref="Release"/> (or, for a texture nobody released, once it has been collected).
 /// </summary>
 public sealed class Texture
 {
@@ -48,6 +49,24 @@ public sealed class Texture
         Pixels = rgba;
         Version++;
     }
+
+    /// <summary>True once <see cref="Release"/> was called.</summary>
+    public bool IsReleased { get; private set; }
+
+    /// <summary>
+    /// Says the picture is no longer drawn: the host frees its copy on the graphics card at the next frame instead of
+    /// waiting for the collector. Drawing it again afterwards uploads it again.
+    /// </summary>
+    public void Release()
+    {
+        if (IsReleased)
+            return;
+        IsReleased = true;
+        Released?.Invoke(Id);
+    }
+
+    /// <summary>Tells the host the id of each texture <see cref="Release"/>d, on the thread that released it.</summary>
+    public static event Action<int>? Released;
 
     public override string ToString() => $"{Name} {Width}x{Height}";
 }

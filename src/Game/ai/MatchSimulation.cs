@@ -24,7 +24,7 @@ public static class MatchSimulation
         Run(output, new SimulationOptions(matches, seed, levelA, levelB));
 
     public static SimulationSummary Run(TextWriter output, SimulationOptions options) =>
-        Run(output, options, runtime => Scenes.GameScene.Build(runtime, autoplay: true));
+        Run(output, options, runtime => Scenes.GameScene.Build(runtime, autoplay: options.DriveHuman == null));
 
     /// <param name="buildScene">Builds the match scene into the runtime's scene being loaded.</param>
     public static SimulationSummary Run(TextWriter output, SimulationOptions options, Action<GameRuntime> buildScene)
@@ -34,6 +34,7 @@ public static class MatchSimulation
         using var runtime = CreateRuntime();
         runtime.Scenes.Register(ScenesList.Game, _ => buildScene(runtime));
         PrepareCareer();
+        options = WithLeagueLevels(options);
         var records = new List<MatchRecord>();
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < options.Matches; i++)
@@ -43,9 +44,18 @@ public static class MatchSimulation
             output.WriteLine(SimulationSummary.MatchLine(i + 1, record));
         }
         watch.Stop();
+        EndLastMatch(runtime);
         var summary = new SimulationSummary(options, records, watch.Elapsed.TotalSeconds);
         summary.Write(output);
         return summary;
+    }
+
+    /// <summary>The last match's objects go, so that its controller is no longer the match singleton of a later run.</summary>
+    private static void EndLastMatch(GameRuntime runtime)
+    {
+        foreach (var root in runtime.Scenes.ActiveScene.Roots.ToArray())
+            GameObject.Destroy(root);
+        runtime.Tick(0);
     }
 
     /// <summary>A runtime of its own with an in-memory store and a silent log: the player's career stays untouched.</summary>
@@ -66,9 +76,18 @@ public static class MatchSimulation
         Tutorial.availableTutorials[Tutorial.Type.Init] = false;
     }
 
+    /// <summary>A league's run plays at its entry level against the level range of its opponents.</summary>
+    private static SimulationOptions WithLeagueLevels(SimulationOptions options)
+    {
+        if (options.League is not { } number || UserCareer.leagues is not { } leagues || number < 1 || number > leagues.Length)
+            return options;
+        var league = leagues[number - 1];
+        return options with { LevelA = league.minOpponentsLevel, LevelB = league.minOpponentsLevel, LevelBTop = league.maxOpponentsLevel };
+    }
+
     private static MatchRecord PlayMatch(GameRuntime runtime, SimulationOptions options)
     {
-        UserCareer.playerStats = RandomStats(options.LevelA);
+        UserCareer.playerStats = RandomStats(options.LevelA, options.LevelA);
         runtime.Scenes.Load(ScenesList.Game);
         var (gm, watcher) = StartMatch(runtime, options);
         var start = GameTime.Time;
@@ -87,7 +106,7 @@ public static class MatchSimulation
             runtime.Step(1, GameTime.TimeScale == 0f ? FrameClock.MaxFrameDelta : options.FrameSeconds);
             if (GameManager.Instance is not { } gm)
                 continue;
-            var watcher = gm.GetComponent<MatchWatcher>() ?? SetUpPlayers(gm, options.LevelB);
+            var watcher = gm.GetComponent<MatchWatcher>() ?? SetUpPlayers(gm, options);
             if (watcher != null && gm.counterCompleted)
                 return (gm, watcher);
         }
@@ -95,16 +114,18 @@ public static class MatchSimulation
     }
 
     /// <summary>
-    /// The autopilot takes the human's player and the opponent gets its level, once both have started (the opponent's
-    /// loop is started again so that its period follows the new level).
+    /// The autopilot (or the options' driver) takes the human's player and the opponent gets its level, once both
+    /// have started (the opponent's loop is started again so that its period follows the new level).
     /// </summary>
-    private static MatchWatcher? SetUpPlayers(GameManager gm, int levelB)
+    private static MatchWatcher? SetUpPlayers(GameManager gm, SimulationOptions options)
     {
         if (gm.enemyCharacter is not EnemyCharacter { IsStarted: true } opponent || gm.playerCharacter is not { } human)
             return null;
-        opponent.stats = RandomStats(levelB);
+        opponent.stats = RandomStats(options.LevelB, options.LevelBTop ?? options.LevelB);
         opponent.InitAI();
-        if (human.GetComponent<Autopilot>() == null)
+        if (options.DriveHuman is { } drive)
+            drive(human);
+        else if (human.GetComponent<Autopilot>() == null)
             human.GameObject.AddComponent<Autopilot>();
         SkipDrawing(gm.Runtime);
         return gm.GameObject.AddComponent<MatchWatcher>();
@@ -131,10 +152,10 @@ public static class MatchSimulation
         }
     }
 
-    private static CharacterStats RandomStats(int level)
+    private static CharacterStats RandomStats(int minLevel, int maxLevel)
     {
         var stats = new CharacterStats();
-        stats.RandomStats(level);
+        stats.RandomStats(minLevel, maxLevel);
         stats.Init();
         return stats;
     }

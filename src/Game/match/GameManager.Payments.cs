@@ -1,3 +1,4 @@
+using Quenzil.Engine.Logging;
 using Quenzil.Engine.Storage;
 
 namespace QuenzilGames.Basketball;
@@ -9,11 +10,12 @@ public sealed partial class GameManager
     /// Puts every payment of the match (experience, statistics, achievement progress; the league day and the
     /// challenge store themselves) into this frame's save point, and asks for a backup of the store once it is written.
     /// </summary>
-    private static void StorePayments()
+    private void StorePayments()
     {
         UserCareer.SavePlayerStats();
         UserCareer.SaveAchi();
         Statistics.Save();
         Prefs.RequestBackup();
+        Log.Write($"Match over at {goalL}:{goalR}; its payments are stored.");
     }
 }

@@ -99,12 +99,21 @@ public partial class MenuBehaviour
         leagueD?.SetActive(false);
     }
 
-    /// <summary>Every road into a match ends here: the figures leave, the loading panel shows a tip, the match loads.</summary>
+    /// <summary>
+    /// Every road into a match ends here: the figures leave, the loading panel shows a tip, the match loads. The load
+    /// waits a frame, so the loading panel is on screen while the match is built.
+    /// </summary>
     private void StartMatch()
     {
         HideSkeletons();
         SoundsManager.PlaySound("ui-start-game");
         ShowLoading();
+        StartRoutine(nameof(LoadMatch), LoadMatch());
+    }
+
+    private IEnumerator<Wait> LoadMatch()
+    {
+        yield return Wait.NextFrame;
         Runtime.Scenes.Load(ScenesList.Game);
     }
 

@@ -44,9 +44,11 @@ public static class MenuSceneMain
         };
         MenuSceneParts.TextButton(main, "Quit", "TID_BUTTON_QUIT", SmallButton, new Vector2(Column + 170, -380), MenuSceneParts.Back)
             .OnClick.AddListener(menu.ExitYesNoActivator);
-        // Until the guided first match is played, the leagues are the only way on.
+        // Until the guided first match is played, the leagues are the only way on, and the menu says so.
         menu.tutorialMenu = main.GameObject.AddComponent<TutorialMenu>();
         menu.tutorialMenu.buttonsToDisable = locked;
+        if (Tutorial.IsInitDue)
+            UiParts.TranslatedText(main, "LockedHint", "TID_MENU_LOCKED", 34, new Vector2(760, 70), new Vector2(Column, -485)).Color = UiParts.TextGold;
         BuildHints(panels: main, menu);
     }
 
@@ -122,5 +124,6 @@ public static class MenuSceneMain
                 .Scale("", Key.At(0f, Vector3.One), Key.At(0.6f, new Vector3(1.25f)), Key.At(1.2f, Vector3.One)).Build(),
         ]);
         star.GameObject.AddComponent<PlayerProfileButtonSwitcher>();
+        star.GameObject.AddComponent<AnimatorQuality>(); // a weak device keeps the star still
     }
 }

@@ -10,7 +10,9 @@ namespace QuenzilGames.Scenes;
 /// </summary>
 public static class MenuScenePrematch
 {
-    private const float FigureX = 560f;
+    /// <summary>How far in from the content's edges the figure frames stand on a screen of 3:2 or narrower.</summary>
+    private const float FrameInset = 260f;
+    private static readonly Vector2 FrameSize = new(480, 700);
 
     public static void Build(RectTransform panels, MenuBehaviour menu)
     {
@@ -21,11 +23,16 @@ public static class MenuScenePrematch
         detail.title = panel.Find("Title")!.GameObject.GetComponent<Quenzil.Engine.UI.Widgets.Label>();
         detail.playerSkeleton = menu.playerSkeleton;
         detail.enemySkeleton = menu.enemySkeleton;
-        detail.playerPosition = MenuSceneParts.Marker(content, "PlayerPosition", new Vector2(-FigureX, -300));
-        detail.enemyPosition = MenuSceneParts.Marker(content, "EnemyPosition", new Vector2(FigureX, -300));
+        var playerFrame = FigureFrame(content, "PlayerFrame", 0f, FrameInset);
+        var enemyFrame = FigureFrame(content, "EnemyFrame", 1f, -FrameInset);
+        detail.playerPosition = MenuSceneParts.Marker(playerFrame, "PlayerPosition", new Vector2(0, -300));
+        detail.enemyPosition = MenuSceneParts.Marker(enemyFrame, "EnemyPosition", new Vector2(0, -300));
         detail.enemyPosition.LocalScale = new Vector3(-1f, 1f, 1f);
-        detail.playerName = UiParts.TickerText(content, "PlayerName", 48, new Vector2(460, 70), new Vector2(-FigureX, 320), TextAlignment.MiddleCenter, UiParts.NameTickerSpeed);
-        detail.enemyName = UiParts.TickerText(content, "EnemyName", 48, new Vector2(460, 70), new Vector2(FigureX, 320), TextAlignment.MiddleCenter, UiParts.NameTickerSpeed);
+        detail.playerName = FrameName(playerFrame, "PlayerName");
+        detail.enemyName = FrameName(enemyFrame, "EnemyName");
+        var scaler = panel.GameObject.AddComponent<DetailScreenScaler>();
+        scaler.player = playerFrame;
+        scaler.enemy = enemyFrame;
         var versus = UiParts.TranslatedText(content, "Versus", "TID_PREMATCH_VS", 96, new Vector2(200, 120), new Vector2(0, 250));
         versus.Color = UiParts.TextGold;
         detail.versus = versus.GameObject;
@@ -35,6 +42,19 @@ public static class MenuScenePrematch
         menu.playButton = MenuSceneParts.TextButton(content, "Play", "TID_BUTTON_PLAY", new Vector2(500, 140), new Vector2(0, -200), MenuSceneParts.Accent);
         menu.exitButton = MenuSceneParts.TextButton(content, "Back", "TID_BUTTON_BACK", new Vector2(360, 110), new Vector2(0, -340), MenuSceneParts.Back);
     }
+
+    /// <summary>A figure's frame, anchored to the content's left (0) or right (1) edge.</summary>
+    private static RectTransform FigureFrame(RectTransform content, string name, float edge, float x)
+    {
+        var frame = content.CreateChild(name);
+        frame.AnchorMin = frame.AnchorMax = new Vector2(edge, 0.5f);
+        frame.SetSize(FrameSize);
+        frame.AnchoredPosition = new Vector2(x, -20);
+        return frame;
+    }
+
+    private static Quenzil.Engine.UI.Widgets.Label FrameName(RectTransform frame, string name) =>
+        UiParts.TickerText(frame, name, 48, new Vector2(460, 70), new Vector2(0, 290), TextAlignment.MiddleCenter, UiParts.NameTickerSpeed);
 
     private static void BuildLeagueHalf(RectTransform content, MenuBehaviour menu)
     {

@@ -4,7 +4,7 @@ using Quenzil.Engine.UI.Controls;
 
 namespace QuenzilGames.Scenes;
 
-/// <summary>The up and down arrows (or the d-pad) scroll a list, a step a press, while no button is selected.</summary>
+/// <summary>The up and down arrows (or the d-pad) scroll a list a step a press, alongside moving the selection.</summary>
 public sealed class ScrollKeys : Component
 {
     private const float Step = 0.12f;
@@ -13,7 +13,7 @@ public sealed class ScrollKeys : Component
 
     protected override void OnFrame()
     {
-        if (view == null || Runtime.Ui.SelectedButton != null)
+        if (view == null)
             return;
         var input = Runtime.Input;
         var steps = (input.IsPressed(Key.Up) || input.IsPressed(Key.GamepadUp) ? 1 : 0) - (input.IsPressed(Key.Down) || input.IsPressed(Key.GamepadDown) ? 1 : 0);

@@ -89,8 +89,10 @@ public class InputFieldTests
 
     [Theory]
     [InlineData(Key.Enter)]
+    [InlineData(Key.GamepadA)]
+    [InlineData(Key.GamepadB)]
     [InlineData(Key.Escape)]
-    public void Enter_or_escape_ends_the_edit(Key key)
+    public void Enter_escape_or_the_gamepads_A_or_B_ends_the_edit(Key key)
     {
         _scene.Tap(150, 120);
         Type("Sam");

@@ -21,6 +21,8 @@ internal sealed class ShootingRange : IDisposable
         var enemy = _match.Enemy;
         enemy.Transform.Position = new Vector3(50f, 0f, 0f);
         enemy.GameObject.SetActive(false);
+        // A free match draws a power for somebody at every restart; a frozen shooter would miss its next shot.
+        _match.Manager.GetComponent<SuperPowerManager>()!.Enabled = false;
     }
 
     private Character Player => _match.Player;

@@ -235,11 +235,14 @@ public sealed class GuidedMatchTests : IDisposable
         var step = Step<TutorialThrow>(Type.Throw);
         Assert.True(match.Ball.IsVisible);
         Assert.False(step.tutorial!.ActiveSelf);
+        var prompt = match.Runtime.Scenes.FindObject("GetBallPrompt")!;
+        Assert.True(prompt.ActiveSelf);
 
         for (var i = 0; i < pickUps; i++)
             match.Player.catchBallEvent!();
         match.Step(Tutorial.HIDE_TIME + MatchScene.Frame);
         Assert.Equal(panelShown, step.tutorial.ActiveSelf);
+        Assert.Equal(!panelShown, prompt.ActiveSelf);
         Assert.Equal(tipShown, step.tipAnim!.GameObject.ActiveSelf);
 
         Assert.Equal(tipShown, step.tip);
@@ -277,6 +280,8 @@ public sealed class GuidedMatchTests : IDisposable
         var step = Step<TutorialCrossover>(Type.Crossover);
         Assert.False(match.Enemy.GameObject.ActiveSelf);
         Assert.False(step.fingers!.ActiveSelf);
+        var waiting = step.tutorial!.Transform.Find("Box/GetBall")!.GameObject;
+        Assert.True(waiting.ActiveSelf);
         Assert.False(PlayerController.jumpAvailable);
 
         if (skip)
@@ -288,6 +293,8 @@ public sealed class GuidedMatchTests : IDisposable
         Assert.Equal(TutorialCrossover.EntranceX, match.Enemy.Transform.Position.X);
         Assert.Equal(!skip, step.fingers.ActiveSelf);
         Assert.Equal(skip, match.Player.crossoverEvent == null);
+        match.Step(MatchScene.Frame);
+        Assert.Equal(skip, waiting.ActiveSelf);
     }
 
     [Fact]

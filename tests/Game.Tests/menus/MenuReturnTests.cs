@@ -86,6 +86,6 @@ public sealed class MenuReturnTests
         Assert.True(menu.Menu.challengeD!.ActiveSelf);
         var opponent = UserCareer.challenges[0].player.active;
         Assert.Equal(opponent, menu.Menu.prematchDetail.Find("Content/Versus")!.GameObject.ActiveSelf);
-        Assert.Equal(opponent, menu.Menu.prematchDetail.Find("Content/EnemyNameBox/EnemyName")!.GameObject.ActiveSelf);
+        Assert.Equal(opponent, menu.Menu.prematchDetail.Find("Content/EnemyFrame/EnemyNameBox/EnemyName")!.GameObject.ActiveSelf);
     }
 }

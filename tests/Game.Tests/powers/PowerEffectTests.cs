@@ -60,6 +60,8 @@ public sealed class PowerEffectTests
     public void A_random_gate_scales_both_baskets_and_both_come_back_after_its_time(int id, float scale)
     {
         using var scene = new PowerScene();
+        // A basket ends every power: nobody may score while the timer runs.
+        scene.Match.ClearCourt();
         var time = id == SMALL_GATE ? scene.Params.smallGateTime : scene.Params.giantGateTime;
         Action<string> gate = id == SMALL_GATE ? scene.Powers.SmallGate : scene.Powers.LargeGate;
 

@@ -122,7 +122,8 @@ public sealed class InputField : Component, IPointerDownHandler
             CaretPosition = _text.Length;
         if (typed.Length > 0 || input.IsPressed(Key.Backspace) || input.IsPressed(Key.Delete))
             _blinkStart = Runtime.Clock.RealTime;
-        if (input.IsPressed(Key.Enter) || input.IsPressed(Key.Escape))
+        // A gamepad has no Enter: its A and B end the edit too.
+        if (input.IsPressed(Key.Enter) || input.IsPressed(Key.Escape) || input.IsPressed(Key.GamepadA) || input.IsPressed(Key.GamepadB))
             Unfocus();
     }
 

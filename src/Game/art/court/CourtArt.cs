@@ -5,32 +5,40 @@ namespace QuenzilGames.Art;
 
 /// <summary>
 /// The court's pictures, each painted the first time a scene needs it (a match paints only its own background,
-/// floor and basket) and kept for the run. Thread-safe, so a loading screen may paint ahead.
+/// floor and basket). The background, floor and basket are kept for the court in use only (their pictures are large
+/// and a run may show every court); the spectators, the ox and the rain, which every court shares, for the run.
+/// Thread-safe, so a loading screen may paint ahead.
 /// </summary>
 public static class CourtArt
 {
     private const float BackdropPixelsPerUnit = 150f;
 
-    private static readonly Lazy<PaintedBackdrop>[] BackdropCache = BackdropDesign.All.Select(d => new Lazy<PaintedBackdrop>(() => PaintBackdrop(d))).ToArray();
-    private static readonly Lazy<Sprite>[] FloorCache = FloorStyle.All.Select(s => new Lazy<Sprite>(() => FloorPainter.Paint(s))).ToArray();
-    private static readonly Lazy<BasketSprites>[] BasketCache = BasketDesign.All.Select(d => new Lazy<BasketSprites>(() =>
-        new BasketSprites(BasketPainter.Support(d), BasketPainter.Board(d), BasketPainter.Rim(d), BasketPainter.Net(d)))).ToArray();
+    private static readonly LatestPainting<PaintedBackdrop> BackdropInUse = new(i => PaintBackdrop(BackdropDesign.All[i]), SpritesOf);
+    private static readonly LatestPainting<Sprite> FloorInUse = new(i => FloorPainter.Paint(FloorStyle.All[i]), floor => [floor]);
+    private static readonly LatestPainting<BasketSprites> BasketInUse = new(i => PaintBasket(BasketDesign.All[i]),
+        basket => [basket.Support, basket.Board, basket.Rim, basket.Net]);
     private static readonly Lazy<FanArt> Fans = new(FanArt.Paint);
     private static readonly Lazy<SkeletonData> Ox = new(OxArt.Build);
     private static readonly Lazy<Sprite> Rain = new(RainArt.Tile);
     private static readonly Lazy<Sprite[]> Digits = new(ScoreDigitArt.Paint);
 
-    public static int BackdropCount => BackdropCache.Length;
-    public static int FloorCount => FloorCache.Length;
-    public static int BasketCount => BasketCache.Length;
+    public static int BackdropCount => BackdropDesign.All.Length;
+    public static int FloorCount => FloorStyle.All.Length;
+    public static int BasketCount => BasketDesign.All.Length;
 
-    public static PaintedBackdrop Backdrop(int index) => BackdropCache[index].Value;
-    public static Sprite Floor(int index) => FloorCache[index].Value;
-    public static BasketSprites Basket(int index) => BasketCache[index].Value;
+    public static PaintedBackdrop Backdrop(int index) => BackdropInUse.Get(index);
+    public static Sprite Floor(int index) => FloorInUse.Get(index);
+    public static BasketSprites Basket(int index) => BasketInUse.Get(index);
     public static FanArt Spectators => Fans.Value;
     public static SkeletonData OxData => Ox.Value;
     public static Sprite RainTile => Rain.Value;
     public static Sprite[] ScoreDigits => Digits.Value;
+
+    private static IEnumerable<Sprite> SpritesOf(PaintedBackdrop art) =>
+        art.RowFronts.Prepend(art.Back).Concat(art.CrowdFront is { } crowd ? [crowd] : []);
+
+    private static BasketSprites PaintBasket(BasketDesign design) =>
+        new(BasketPainter.Support(design), BasketPainter.Board(design), BasketPainter.Rim(design), BasketPainter.Net(design));
 
     /// <summary>Paints a background's pictures afresh; the match takes them from <see cref="Backdrop"/>.</summary>
     public static PaintedBackdrop PaintBackdrop(BackdropDesign design)
