@@ -57,6 +57,8 @@ internal sealed class GameWindow : IDisposable
             ResizeScreen(runtime);
             // The clips are made on worker threads while the logo plays; the cache lives in the data folder.
             SoundsLibrary.Start(runtime.DataFolder?.ResolveInside(ClipCache.FolderName));
+            // The art too, so the menu and the first match find it ready.
+            QuenzilGames.Art.ArtLibrary.Warm();
         });
         _cleanup = new SceneChangeCleanup(_runtime.Scenes, log);
     }

@@ -5,10 +5,26 @@ namespace Quenzil.Engine.Rendering;
 /// <summary>Paints a picture with SkiaSharp into a new texture (anti-aliased, RGBA, not premultiplied).</summary>
 public static class PaintedTexture
 {
+    /// <summary>Where pictures painted with a recipe are kept between runs; none keeps nothing.</summary>
+    public static PaintCache? Cache { get; set; }
+
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, string name)
     {
         using var bitmap = PaintBitmap(width, height, paint);
         return Texture.FromPixels(width, height, bitmap.Bytes, name);
+    }
+
+    /// <summary>
+    /// Like <see cref="Paint(int, int, Action{SKCanvas}, string)"/>, but loads the picture from <see cref="Cache"/>
+    /// when it holds one for <paramref name="recipe"/>: everything besides the painting code that changes the
+    /// picture, unique among the pictures painted.
+    /// </summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, string name, string recipe)
+    {
+        if (Cache is not { } cache)
+            return Paint(width, height, paint, name);
+        var pixels = cache.Pixels(name, recipe, width, height, () => PaintBitmap(width, height, paint));
+        return Texture.FromPixels(width, height, pixels, name);
     }
 
     /// <summary>Paints into a bitmap whose bytes are exactly what a texture holds; the caller disposes it.</summary>

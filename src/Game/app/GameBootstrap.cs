@@ -1,6 +1,7 @@
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Device;
 using Quenzil.Engine.Logging;
+using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Storage;
 using Quenzil.Engine.UI.Text;
 using QuenzilGames.Art;
@@ -11,11 +12,15 @@ namespace QuenzilGames;
 /// <summary>Sets a runtime up to play Court Duel: the store in the data folder, the device, the scenes, the first scene.</summary>
 public static class GameBootstrap
 {
+    /// <summary>Where painted art is kept between runs, inside the data folder.</summary>
+    public const string ArtCacheFolder = "cache/art";
+
     /// <summary>A bound runtime whose store lives in the data folder the options choose.</summary>
     public static GameRuntime CreateRuntime(LaunchOptions options, Logger log, int screenWidth, int screenHeight)
     {
         Log.Current = log; // opening the store may already have something to say
         var data = DataFolder.Resolve(options.DataDir);
+        PaintedTexture.Cache = new PaintCache(data.ResolveInside(ArtCacheFolder), PaintCache.StampOf(typeof(GameBootstrap)));
         var runtime = new GameRuntime(log)
         {
             Preferences = SqlitePreferenceStore.OpenIn(data),

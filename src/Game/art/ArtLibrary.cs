@@ -34,8 +34,15 @@ public static class ArtLibrary
     /// <summary>A soft shadow for the floor under a player or the ball, 1 unit wide.</summary>
     public static Sprite Shadow => ShadowPicture.Value;
 
-    /// <summary>Paints the figure art on a worker thread, so the first scene that needs it does not wait.</summary>
-    public static Task Warm() => Task.Run(() => _ = Player.Value);
+    /// <summary>
+    /// Paints (or loads) the figure art and the art every court shares on a worker thread, so the first scene that
+    /// needs it does not wait.
+    /// </summary>
+    public static Task Warm() => Task.Run(() =>
+    {
+        _ = Player.Value;
+        CourtArt.WarmShared();
+    });
 
     private static Sprite BallSprite(Atlas atlas)
     {

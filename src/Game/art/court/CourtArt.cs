@@ -34,6 +34,15 @@ public static class CourtArt
     public static Sprite RainTile => Rain.Value;
     public static Sprite[] ScoreDigits => Digits.Value;
 
+    /// <summary>Paints what every court shares (spectators, ox, rain, score digits), for a worker thread.</summary>
+    public static void WarmShared()
+    {
+        _ = Fans.Value;
+        _ = Ox.Value;
+        _ = Rain.Value;
+        _ = Digits.Value;
+    }
+
     private static IEnumerable<Sprite> SpritesOf(PaintedBackdrop art) =>
         art.RowFronts.Prepend(art.Back).Concat(art.CrowdFront is { } crowd ? [crowd] : []);
 

@@ -15,7 +15,7 @@ public static class AtlasPainter
         {
             foreach (var part in partList)
                 PaintPart(canvas, layout, part);
-        }, pageName);
+        }, pageName, $"atlas {atlasName} {pageName} {layout.PixelsPerUnit}");
         var page = new AtlasPage(pageName, texture);
         var regions = partList.Select(p => new AtlasRegion(p.Name, 0, ToRectangle(layout.Regions[p.Name])));
         return new Atlas(atlasName, [page], regions);

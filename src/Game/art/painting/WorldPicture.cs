@@ -21,7 +21,7 @@ public static class WorldPicture
             canvas.Translate(-left * pixelsPerUnit, top * pixelsPerUnit);
             canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
             paint(canvas);
-        }, name);
+        }, name, $"world {name} {left} {bottom} {right} {top} {pixelsPerUnit}");
         var pivot = new Vector2(-left * pixelsPerUnit / width, -bottom * pixelsPerUnit / height);
         return new Sprite(texture, pivot: pivot, pixelsPerUnit: pixelsPerUnit, name: name);
     }
