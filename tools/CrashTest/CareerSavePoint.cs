@@ -1,3 +1,4 @@
+using Quenzil.Engine.Core;
 using Quenzil.Engine.Logging;
 using Quenzil.Engine.Resources;
 using Quenzil.Engine.Storage;
@@ -58,8 +59,8 @@ internal static class CareerSavePoint
     private static SqlitePreferenceStore OpenCareer(string folder)
     {
         var store = SqlitePreferenceStore.OpenIn(new DataFolder(folder));
-        Prefs.Current = store;
-        GameResources.Current = new ResourceStore(Path.Combine(AppContext.BaseDirectory, "Resources"));
+        // The career's load reaches the sound manager, which lives in a runtime: a headless one, with the same log.
+        new GameRuntime(Log.Current) { Preferences = store, Resources = new ResourceStore(Path.Combine(AppContext.BaseDirectory, "Resources")) }.Bind();
         UserCareer.Load();
         return store;
     }
