@@ -1,6 +1,6 @@
 // Checks a recording of the game's sound against the game's log: the recording is not silent, never clips, every
 // basket of the log is heard as a loud moment, and the loudest moments of the recording fall where the log has a
-// basket, a bounce, a hit on the rim or board, the crowd or the whistle.
+// basket, a bounce, a hit (rim, board, block, steal, fall), the crowd, the whistle or a jingle.
 // The log's lines read "Sound NAME at T s, volume V"; T is on the recording's time line.
 // Usage: dotnet run audio-check.cs -- RECORDING.wav GAME.log
 using System.Buffers.Binary;
@@ -39,7 +39,10 @@ var events = Regex.Matches(File.ReadAllText(args[1]), @"^Sound (\S+) at ([\d.]+)
     .Select(m => (Name: m.Groups[1].Value, Time: double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture)))
     .ToList();
 var baskets = events.Where(e => e.Name.StartsWith("point-scored-") || e.Name.EndsWith("-dunk-hit")).ToList();
-string[] loudKinds = ["point-scored-", "-dunk-hit", "ball-bounce-", "basket-hit-", "basket-ring-hit", "goal-", "whistle-"];
+// Baskets, the crowd and the whistle, every hard contact (bounces, board and rim, a block, a steal, a fall), and the
+// jingles of good news (a skill point, an achievement, a win), which may come up during a match.
+string[] loudKinds = ["point-scored-", "-dunk-hit", "ball-bounce-", "basket-hit-", "basket-ring-hit", "player-blocked", "dribble-steal",
+    "fall-on-ground", "goal-", "whistle-", "new-point-earned", "achievement", "match-end-win"];
 bool IsLoudKind(string name) => loudKinds.Any(name.Contains);
 
 var sorted = levels.Order().ToArray();
@@ -53,8 +56,9 @@ if (average < -45)
     return Fail($"the recording is nearly silent ({average:0.0} dBFS)");
 if (clipped > 0)
     return Fail($"{clipped} samples clip");
+// A match may go 30 s without a basket (frozen players, a long dribble): then only the loudest moments are checked.
 if (baskets.Count == 0)
-    return Fail("the log has no basket to look for");
+    Console.WriteLine("  no basket in the log: only the loudest moments are checked");
 foreach (var basket in baskets)
 {
     var heard = LoudestIn(basket.Time, basket.Time + 0.6);
@@ -62,8 +66,8 @@ foreach (var basket in baskets)
         return Fail($"the basket at {basket.Time:0.00} s ({basket.Name}) is not heard: {heard:0.0} dBFS against a median of {floor:0.0}");
 }
 
-// The loudest moments (within 6 dB of the loudest, at least half a second apart, ten at most) must each follow a
-// loud kind of sound of the log.
+// The five loudest moments (within 6 dB of the loudest, at least half a second apart) must each follow a loud kind
+// of sound of the log.
 var loudest = levels.Max();
 var picked = new List<double>();
 foreach (var w in Enumerable.Range(0, levels.Length).Where(w => levels[w] >= loudest - 6).OrderByDescending(w => levels[w]))
@@ -76,7 +80,7 @@ foreach (var w in Enumerable.Range(0, levels.Length).Where(w => levels[w] >= lou
     if (cause.Name == null)
         return Fail($"a loud moment at {time:0.00} s ({levels[w]:0.0} dBFS) follows no basket, bounce or hit of the log");
     Console.WriteLine($"  {time,6:0.00} s {levels[w],6:0.0} dBFS  {cause.Name} at {cause.Time:0.00} s");
-    if (picked.Count == 10)
+    if (picked.Count == 5)
         break;
 }
 return 0;

@@ -39,7 +39,7 @@ public static class GameHost
         }
         if (options.Simulate is { } matches)
         {
-            MatchSimulation.Run(Console.Out, matches, options.Seed, options.Levels.A, options.Levels.B);
+            MatchSimulation.Run(Console.Out, new SimulationOptions(matches, options.Seed, options.Levels.A, options.Levels.B, League: options.League));
             return ExitOk;
         }
         var data = DataFolder.Resolve(options.DataDir);

@@ -33,6 +33,7 @@ internal sealed class GameWindow : IDisposable
     private readonly QuadRenderer _renderer;
     private readonly GameRuntime _runtime;
     private readonly FrameTimes _times = new();
+    private readonly SceneChangeCleanup _cleanup;
 
     public GameWindow(HostOptions options, Logger log, InputScript? replay)
     {
@@ -57,6 +58,7 @@ internal sealed class GameWindow : IDisposable
             // The clips are made on worker threads while the logo plays; the cache lives in the data folder.
             SoundsLibrary.Start(runtime.DataFolder?.ResolveInside(ClipCache.FolderName));
         });
+        _cleanup = new SceneChangeCleanup(_runtime.Scenes, log);
     }
 
     public int Run()
@@ -80,6 +82,7 @@ internal sealed class GameWindow : IDisposable
                 return GameHost.ExitFailed;
             if (frame % TextureSweepFrames == TextureSweepFrames - 1)
                 _textures.ReleaseCollected();
+            _cleanup.AfterFrame(_textures);
             if (number == _options.Frames)
                 return Finish();
         }

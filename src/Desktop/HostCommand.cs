@@ -124,6 +124,17 @@ public static class HostCommand
                 result.AddError("--levels takes two levels of at least 1, for example 40,1.");
         });
 
+        var league = new Option<int?>("--league")
+        {
+            Description = "With --simulate: the autopilot at league N's entry level against opponents drawn as that league draws them (1 is the first league)",
+            HelpName = "N",
+        };
+        league.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is < 1 or > 5)
+                result.AddError("--league takes a league number from 1 to 5.");
+        });
+
         var input = new Option<FileInfo?>("--input")
         {
             Description = "Play the timed input of FILE (keys, pointer, wheel, text at frame numbers) instead of the devices",
@@ -153,7 +164,7 @@ public static class HostCommand
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
             screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, power, gallery, unpaced,
-            simulate, seed, levels, writeIcons, input, record, shots, at, audioOut, mute,
+            simulate, seed, levels, league, writeIcons, input, record, shots, at, audioOut, mute,
         };
         root.Validators.Add(result =>
         {
@@ -187,6 +198,7 @@ public static class HostCommand
                 Simulate = result.GetValue(simulate),
                 Seed = result.GetValue(seed),
                 Levels = result.GetValue(levels) is { } pair ? SimulationLevels.Parse(pair)!.Value : HostOptions.DefaultSimulationLevels,
+                League = result.GetValue(league),
                 Input = result.GetValue(input)?.FullName,
                 Record = result.GetValue(record)?.FullName,
                 Shots = result.GetValue(shots)?.FullName,

@@ -6,12 +6,13 @@ namespace Quenzil.Desktop.Audio;
 
 /// <summary>
 /// The native sounds of one clip: its decoded sound, which one-shot voices alias, and its WAV image in native
-/// memory, which looping streams decode from (raylib keeps reading that memory while a stream lives).
-/// Idle aliases and streams are kept for the next play.
+/// memory, which looping streams decode from (raylib keeps reading that memory while a stream lives). The decoded
+/// sound is made at the first one-shot: a music only ever streams, and decoding a minute of it whole would cost a
+/// frame and tens of megabytes. Idle aliases and streams are kept for the next play.
 /// </summary>
 internal sealed unsafe class ClipSounds : IDisposable
 {
-    private readonly Sound _sound;
+    private Sound? _sound;
     private readonly byte* _file;
     private readonly int _fileLength;
     private readonly Stack<Sound> _idleAliases = new();
@@ -25,10 +26,6 @@ internal sealed unsafe class ClipSounds : IDisposable
         _fileLength = wav.Length;
         _file = (byte*)NativeMemory.Alloc((nuint)wav.Length);
         wav.CopyTo(new Span<byte>(_file, wav.Length));
-        using var fileType = new AnsiBuffer(".wav");
-        var wave = Raylib.LoadWaveFromMemory(fileType.AsPointer(), _file, _fileLength);
-        _sound = Raylib.LoadSoundFromWave(wave);
-        Raylib.UnloadWave(wave);
     }
 
     /// <summary>An alias of the sound, or none when the sound did not load (raylib crashes on aliasing an invalid sound).</summary>
@@ -36,9 +33,10 @@ internal sealed unsafe class ClipSounds : IDisposable
     {
         if (_idleAliases.TryPop(out var idle))
             return idle;
-        if (!Raylib.IsAudioDeviceReady() || !Raylib.IsSoundValid(_sound))
+        var sound = _sound ??= Decode();
+        if (!Raylib.IsAudioDeviceReady() || !Raylib.IsSoundValid(sound))
             return null;
-        var alias = Raylib.LoadSoundAlias(_sound);
+        var alias = Raylib.LoadSoundAlias(sound);
         _aliases.Add(alias);
         return alias;
     }
@@ -66,7 +64,17 @@ internal sealed unsafe class ClipSounds : IDisposable
             Raylib.UnloadMusicStream(stream);
         foreach (var alias in _aliases)
             Raylib.UnloadSoundAlias(alias);
-        Raylib.UnloadSound(_sound);
+        if (_sound is { } sound)
+            Raylib.UnloadSound(sound);
         NativeMemory.Free(_file);
+    }
+
+    private Sound Decode()
+    {
+        using var fileType = new AnsiBuffer(".wav");
+        var wave = Raylib.LoadWaveFromMemory(fileType.AsPointer(), _file, _fileLength);
+        var sound = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
+        return sound;
     }
 }

@@ -34,6 +34,7 @@ public static class MatchSimulation
         using var runtime = CreateRuntime();
         runtime.Scenes.Register(ScenesList.Game, _ => buildScene(runtime));
         PrepareCareer();
+        options = WithLeagueLevels(options);
         var records = new List<MatchRecord>();
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < options.Matches; i++)
@@ -75,9 +76,18 @@ public static class MatchSimulation
         Tutorial.availableTutorials[Tutorial.Type.Init] = false;
     }
 
+    /// <summary>A league's run plays at its entry level against the level range of its opponents.</summary>
+    private static SimulationOptions WithLeagueLevels(SimulationOptions options)
+    {
+        if (options.League is not { } number || UserCareer.leagues is not { } leagues || number < 1 || number > leagues.Length)
+            return options;
+        var league = leagues[number - 1];
+        return options with { LevelA = league.minOpponentsLevel, LevelB = league.minOpponentsLevel, LevelBTop = league.maxOpponentsLevel };
+    }
+
     private static MatchRecord PlayMatch(GameRuntime runtime, SimulationOptions options)
     {
-        UserCareer.playerStats = RandomStats(options.LevelA);
+        UserCareer.playerStats = RandomStats(options.LevelA, options.LevelA);
         runtime.Scenes.Load(ScenesList.Game);
         var (gm, watcher) = StartMatch(runtime, options);
         var start = GameTime.Time;
@@ -111,7 +121,7 @@ public static class MatchSimulation
     {
         if (gm.enemyCharacter is not EnemyCharacter { IsStarted: true } opponent || gm.playerCharacter is not { } human)
             return null;
-        opponent.stats = RandomStats(options.LevelB);
+        opponent.stats = RandomStats(options.LevelB, options.LevelBTop ?? options.LevelB);
         opponent.InitAI();
         if (options.DriveHuman is { } drive)
             drive(human);
@@ -142,10 +152,10 @@ public static class MatchSimulation
         }
     }
 
-    private static CharacterStats RandomStats(int level)
+    private static CharacterStats RandomStats(int minLevel, int maxLevel)
     {
         var stats = new CharacterStats();
-        stats.RandomStats(level);
+        stats.RandomStats(minLevel, maxLevel);
         stats.Init();
         return stats;
     }

@@ -87,7 +87,7 @@ public sealed partial class SoundsManager
             player.Stop();
     }
 
-    private static AudioSource? GetMusicTemplate(string name) => Manager.musicPackSource.FirstOrDefault(t => t.Clip?.Name == name);
+    private static AudioSource? GetMusicTemplate(string name) => Manager.FindTemplate(Manager.musicPackSource, name);
 
     /// <summary>
     /// Moves every fading music towards its target by at most <paramref name="frameTime"/> × its speed; one that lands

@@ -35,7 +35,7 @@ public sealed partial class SoundsManager
     public static AudioClip? GetSoundClip(string name) => GetSoundSource(name)?.Clip;
 
     /// <summary>The sound template of that name, by a linear search of the clip names.</summary>
-    public static AudioSource? GetSoundSource(string name) => Manager.soundPackSource.FirstOrDefault(t => t.Clip?.Name == name);
+    public static AudioSource? GetSoundSource(string name) => Manager.FindTemplate(Manager.soundPackSource, name);
 
     /// <summary>The first sound player that is not playing, or a new one when all are busy.</summary>
     public AudioSource GetSoundSource() => FreeOrNew(soundSource, CreateSoundSource);

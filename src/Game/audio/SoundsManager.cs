@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quenzil.Engine.Audio;
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Logging;
@@ -19,6 +20,7 @@ public sealed partial class SoundsManager : Component
     public const string SoundVolumeKey = "SoundVolume";
     public const string MusicPrefix = "music-";
     public const int FirstSoundPlayers = 5;
+    private const double TemplateMillisecondsPerFrame = 4;
 
     public static SoundsManager? instance;
 
@@ -120,7 +122,7 @@ public sealed partial class SoundsManager : Component
         soundPack = GameObject.Transform.Find(SoundsManagerTemplate.SoundPackName)?.GameObject;
         for (var i = 0; i < FirstSoundPlayers; i++)
             soundSource.Add(CreateSoundSource());
-        TakeReadyClips();
+        TakeReadyClips(TemplateMillisecondsPerFrame);
         mixer = musicGroup != null || soundGroup != null ? Runtime.Audio.Mixer : null;
         Runtime.Scenes.SceneLoaded += StopLoopingSounds;
     }
@@ -145,18 +147,35 @@ public sealed partial class SoundsManager : Component
 
     protected override void OnFrame()
     {
-        TakeReadyClips();
+        TakeReadyClips(TemplateMillisecondsPerFrame);
         UpdateFades(Runtime.Clock.FrameDelta);
     }
 
-    /// <summary>Makes a template of every clip the library has finished since the last look.</summary>
-    private void TakeReadyClips()
+    /// <summary>
+    /// Makes templates of the clips the library has finished since the last look, as many as fit in
+    /// <paramref name="milliseconds"/> (at least one): each frame takes a few, so that a warm start handing over
+    /// every clip at once does not stall a frame, and a name asked for that is not there yet takes them all.
+    /// </summary>
+    private void TakeReadyClips(double milliseconds = double.PositiveInfinity)
     {
+        var watch = Stopwatch.StartNew();
         foreach (var clip in SoundsLibrary.ReadyAfter(clipsTaken))
         {
             clipsTaken++;
             AddTemplate(clip);
+            if (watch.Elapsed.TotalMilliseconds >= milliseconds)
+                return;
         }
+    }
+
+    /// <summary>The template of that name in the list, taking the clips ready but not yet taken when it is not there.</summary>
+    private AudioSource? FindTemplate(List<AudioSource> templates, string name)
+    {
+        var template = templates.FirstOrDefault(t => t.Clip?.Name == name);
+        if (template != null)
+            return template;
+        TakeReadyClips();
+        return templates.FirstOrDefault(t => t.Clip?.Name == name);
     }
 
     private void AddTemplate(AudioClip clip)

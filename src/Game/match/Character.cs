@@ -215,13 +215,13 @@ public partial class Character : Component, ITriggerListener
         isBot = true;
         if (UserCareer.currentLeague?.GetCurrentOpponent() is { } opponent)
         {
-            look = opponent.characterLook;
+            look = Art.KitContrast.Against(opponent.characterLook, UserCareer.playerLook);
             Dress(look);
             stats = opponent.characterStats;
         }
         else if (UserCareer.currentChallenge is { } challenge)
         {
-            look = challenge.player.GetLook();
+            look = Art.KitContrast.Against(challenge.player.GetLook(), UserCareer.playerLook);
             Dress(look);
             stats = challenge.player.stats;
             if (!challenge.player.active)
@@ -231,6 +231,8 @@ public partial class Character : Component, ITriggerListener
         {
             if (skeletonAnimation != null)
                 look = CharacterManager.Instance.RandomOpponent(skeletonAnimation);
+            if (Art.KitContrast.Against(look, UserCareer.playerLook) is var contrasting && contrasting != look)
+                Dress(look = contrasting);
             stats = new CharacterStats();
             stats.RandomStats(UserCareer.playerStats.level);
         }

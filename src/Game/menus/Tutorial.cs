@@ -132,7 +132,7 @@ public class Tutorial : Component
         scrollText.Rebuild();
     }
 
-    protected static void Show(Quenzil.Engine.Core.GameObject? panel, bool visible) => panel?.SetActive(visible);
+    protected static void Show(GameObject? panel, bool visible) => panel?.SetActive(visible);
 
     protected override void OnDestroy() => tutorialList.Remove(this);
 

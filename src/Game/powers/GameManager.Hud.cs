@@ -1,6 +1,7 @@
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Skeletal;
+using Quenzil.Engine.UI.Widgets;
 
 namespace QuenzilGames.Basketball;
 
@@ -17,15 +18,24 @@ public sealed partial class GameManager
             : goalL + "/" + GOAL;
     }
 
-    /// <summary>A solo challenge has no opponent: its plate, score and energy leave the bar, the human's score takes the middle.</summary>
+    /// <summary>
+    /// A solo challenge has no opponent: its plate, score and energy leave the bar and its score the result, and the
+    /// human's score takes the middle of both.
+    /// </summary>
     private void HideOpponentHud()
     {
         enemyEnergy?.Parent?.GameObject.SetActive(false);
-        scoreTextE?.GameObject.SetActive(false);
-        if (scoreTextP?.Transform.Parent?.Find("Colon") is { } colon)
-            colon.GameObject.SetActive(false);
-        if (scoreTextP != null)
-            scoreTextP.RectTransform.AnchoredPosition = scoreTextP.RectTransform.AnchoredPosition with { X = 0f };
+        foreach (var (own, other) in new[] { (scoreTextP, scoreTextE), (scorePGOS, scoreEGOS) })
+            ScoreAlone(own, other);
+    }
+
+    private static void ScoreAlone(Label? own, Label? other)
+    {
+        other?.GameObject.SetActive(false);
+        if (own == null)
+            return;
+        own.Transform.Parent?.Find("Colon")?.GameObject.SetActive(false);
+        own.RectTransform.AnchoredPosition = own.RectTransform.AnchoredPosition with { X = 0f };
     }
 
     /// <summary>The result's figures stand for the court players, who leave the court so nobody shows twice.</summary>

@@ -15,8 +15,10 @@ using QuenzilGames.Basketball;
 /// </summary>
 public sealed partial class GameMenu : Component
 {
-    public const float MusicOn = 0f;
-    public const float MusicOff = -80f;
+    /// <summary>The music or sound group's volume in decibels when switched on and off.</summary>
+    public const float VolumeOn = 0f;
+
+    public const float VolumeOff = -80f;
 
     public GameObject? pausePanel;
     public GameObject? backToMenuPanel;
@@ -84,7 +86,7 @@ public sealed partial class GameMenu : Component
     public void ChangeMusicVolume()
     {
         UserCareer.musicEnable = !UserCareer.musicEnable;
-        SoundsManager.MusicVolume = UserCareer.musicEnable ? MusicOn : MusicOff;
+        SoundsManager.MusicVolume = UserCareer.musicEnable ? VolumeOn : VolumeOff;
         SoundsManager.Save();
         if (UserCareer.musicEnable)
             GameManager.Instance?.PlayGameplayMusic();
@@ -96,7 +98,7 @@ public sealed partial class GameMenu : Component
     public void ChangeSoundsVolume()
     {
         UserCareer.soundEnable = !UserCareer.soundEnable;
-        SoundsManager.SoundVolume = UserCareer.soundEnable ? MusicOn : MusicOff;
+        SoundsManager.SoundVolume = UserCareer.soundEnable ? VolumeOn : VolumeOff;
         SoundsManager.Save();
         soundSwitch?.Show(UserCareer.soundEnable);
     }

@@ -24,7 +24,7 @@ public sealed class PowerBrain : Component
     private float _nextUse;
     private bool _dealt;
 
-    /// <summary>Seconds between two powers at a level: 24 s at level 1, down to 10 s from level 35.</summary>
+    /// <summary>Seconds between two powers at a level: 24 s at level 1, down to 10 s from level 36.</summary>
     public static float Gap(int level) => MathF.Max(10f, 24.4f - 0.4f * level);
 
     /// <summary>Pressed for time or points, a side fires sooner.</summary>

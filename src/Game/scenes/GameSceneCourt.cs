@@ -97,7 +97,7 @@ public static class GameSceneCourt
         basket.innerEdge = Edge(runtime, root, "InnerEdge", new Vector2(RimEdgeX, 0f), 0.022f, bounciness: 0.5f);
         basket.outerEdge = Edge(runtime, root, "OuterEdge", new Vector2(-RimEdgeX, 0f), 0.022f, bounciness: 0.5f);
         basket.threePoints = Marker(runtime, root, "ThreePoints", new Vector2(-ThreePointDistance, -RimHeight));
-        basket.normalTarget = Marker(runtime, root, "NormalTarget", new Vector2(0f, 0.12f));
+        basket.normalTarget = Marker(runtime, root, "NormalTarget", new Vector2(-0.04f, 0.12f));
         basket.backboardTarget = Marker(runtime, root, "BackboardTarget", new Vector2(boardFace - 0.06f, 0.45f));
         basket.backboardTargetTop = Marker(runtime, root, "BackboardTargetTop", new Vector2(boardFace - 0.08f, 0.65f));
         // The scenery puts the basket's graphics under it; these states drive them.

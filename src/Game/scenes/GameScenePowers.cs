@@ -13,7 +13,7 @@ using QuenzilGames.Powers.Art;
 namespace QuenzilGames.Scenes;
 
 /// <summary>
-/// The super powers of the match scene: the human's three power buttons at the bottom with their keys, the overlay
+/// The super powers of the match scene: the human's three power buttons under its plate with their keys, the overlay
 /// that blocks them after a basket, the opponent's power indicator, the challenge icon, the clock's gain, the
 /// effect pools, the two goalkeepers and the court effects, and the brains that fire the computer's powers.
 /// </summary>
@@ -21,8 +21,8 @@ public static class GameScenePowers
 {
     private const float ButtonSize = 116f;
     private const float ButtonGap = 140f;
-    /// <summary>Under the score, clear of the court players and of the ball's flight.</summary>
-    private const float ButtonsY = 255f;
+    /// <summary>Under the human's own plate (the opponent's powers show under its plate), clear of the court players and of the ball's flight.</summary>
+    private static readonly Vector2 ButtonsAt = new(-560f, 255f);
     private const int BurstOrder = 140;
     private const int IceOrder = 240;
     private const int HazeOrder = 245;
@@ -71,16 +71,24 @@ public static class GameScenePowers
     {
         var row = canvas.CreateChild("PowerButtons");
         row.SetSize(new Vector2(3 * ButtonGap, ButtonSize + 20));
-        row.AnchoredPosition = new Vector2(0, ButtonsY);
+        row.AnchoredPosition = ButtonsAt;
         spm.buttonGap = ButtonGap;
         for (var i = 0; i < PowerKeys.Keys.Length; i++)
             spm.buttons.Add(PowerButton(row, i));
         row.GameObject.AddComponent<HideOnGameOver>();
-        row.GameObject.AddComponent<PowerKeys>().buttons = [.. spm.buttons];
-        var cover = UiParts.FullPicture(row, "Deactivator", UiParts.SpriteOf(Texture.White), Color4.Clear);
+        var keys = row.GameObject.AddComponent<PowerKeys>();
+        keys.buttons = [.. spm.buttons];
+        keys.stillCover = Cover(row, "StillCover");
+        Cover(row, "Deactivator").GameObject.AddComponent<SPButonDeactivator>();
+    }
+
+    /// <summary>A clear overlay over the row that takes the pointer's presses while it is enabled.</summary>
+    private static Image Cover(RectTransform row, string name)
+    {
+        var cover = UiParts.FullPicture(row, name, UiParts.SpriteOf(Texture.White), Color4.Clear);
         cover.RaycastTarget = true;
-        cover.GameObject.AddComponent<SPButonDeactivator>();
         cover.Enabled = false;
+        return cover;
     }
 
     /// <summary>

@@ -17,9 +17,10 @@ namespace QuenzilGames.Scenes;
 /// </summary>
 public static class GameSceneTutorial
 {
-    private static readonly Vector2 ActionSize = new(1160, 440);
+    private static readonly Vector2 ActionSize = new(1160, 480);
     private static readonly Vector2 InfoSize = new(1240, 560);
     private static readonly Vector2 SkipSize = new(310, 76);
+    private static readonly Vector2 PromptSize = new(980, 140);
     private const float SlideSeconds = 0.45f;
     private static readonly Vector3 InfoPlace = new(0, -80, 0);
 
@@ -87,8 +88,8 @@ public static class GameSceneTutorial
     {
         var jump = Step<TutorialJump>(steps, Tutorial.Type.Jump);
         (jump.jump, jump.anim, jump.scrollText) = Action(layer, panel, "Jump", "TID_TUTORIAL_JUMP", TutorialGesture.Jump, jump);
-        var box = jump.jump.Transform.GetChild(0) as RectTransform;
-        jump.jumpCounter = UiParts.Text(box!, "Counter", 64, new Vector2(200, 80), new Vector2(-440, -188));
+        var box = (RectTransform)jump.jump.Transform.GetChild(0);
+        jump.jumpCounter = UiParts.Text(box, "Counter", 64, new Vector2(200, 80), new Vector2(-440, -188));
         jump.jumpCounter.Color = UiParts.TextGold;
     }
 
@@ -97,6 +98,7 @@ public static class GameSceneTutorial
         var step = Step<TutorialThrow>(steps, Tutorial.Type.Throw);
         (step.tutorial, step.anim, step.scrollText) = Action(layer, panel, "Throw", "TID_TUTORIAL_THROW", TutorialGesture.Shoot, step);
         (_, step.tipAnim, step.scrollText2) = Action(layer, panel, "ThrowTip", "TID_TUTORIAL_THROW_TIP", TutorialGesture.Shoot, step);
+        GetBallPrompt(layer, panel, step);
     }
 
     private static void BuildDunk(GameObject steps, RectTransform layer, Sprite panel)
@@ -112,10 +114,34 @@ public static class GameSceneTutorial
         crossover.fingers = crossover.tutorial.Transform.Find("Box/Hint")!.GameObject;
         // Until the player holds the ball the gesture waits; the panel says what comes first.
         var box = (RectTransform)crossover.tutorial.Transform.GetChild(0);
-        var waiting = UiParts.TranslatedText(box, "GetBall", "TID_TUTORIAL_GET_BALL", 48, new Vector2(900, 90), new Vector2(0, -25));
-        waiting.Color = UiParts.TextGold;
-        Breathe(waiting);
-        box.GameObject.AddComponent(new PlaceholderWhileHidden { watched = crossover.fingers, placeholder = waiting.GameObject });
+        var waiting = GetBallLine(box);
+        crossover.GameObject.AddComponent(new PlaceholderWhileHidden { step = crossover, watched = crossover.fingers, placeholder = waiting.GameObject });
+    }
+
+    private static Label GetBallLine(RectTransform parent)
+    {
+        var line = UiParts.TranslatedText(parent, "GetBall", "TID_TUTORIAL_GET_BALL", 48, new Vector2(900, 90), new Vector2(0, -25));
+        line.Color = UiParts.TextGold;
+        Breathe(line);
+        return line;
+    }
+
+    /// <summary>Until the first pick-up the shooting panel waits; a small prompt at the top says to get the ball, and may skip.</summary>
+    private static void GetBallPrompt(RectTransform layer, Sprite panel, TutorialThrow step)
+    {
+        var holder = layer.CreateChild("GetBallPrompt");
+        holder.AnchorMin = holder.AnchorMax = new Vector2(0.5f, 1f);
+        holder.SetSize(PromptSize);
+        holder.AnchoredPosition = new Vector2(0, -20 - PromptSize.Y / 2f);
+        var box = UiParts.Panel(holder, "Box", panel, PromptSize).RectTransform;
+        box.GameObject.GetComponent<Image>()!.Color = GameSceneHud.PanelTint;
+        var line = GetBallLine(box).RectTransform;
+        line.SetSize(new Vector2(600, 90));
+        line.AnchoredPosition = new Vector2(-170, 0);
+        SkipButton(box, "TID_TUTORIAL_SKIP", SkipSize, new Vector2(320, 0), step);
+        Animate(holder.GameObject, DropIn());
+        holder.GameObject.SetActive(false);
+        step.GameObject.AddComponent(new PlaceholderWhileHidden { step = step, watched = step.tutorial, placeholder = holder.GameObject });
     }
 
     private static void BuildBackward(GameObject steps, RectTransform layer, Sprite panel)
@@ -148,10 +174,11 @@ public static class GameSceneTutorial
         button.OnClick.AddListener(step.Skip);
     }
 
-    private static Animator Animate(GameObject holder, AnimatorState show, AnimatorState hide)
+    /// <summary>The panel's animator, playing "Show" each time the panel is shown.</summary>
+    private static Animator Animate(GameObject holder, params AnimatorState[] states)
     {
         var animator = holder.AddComponent<Animator>();
-        animator.Controller = new AnimatorController([show, hide], "Show");
+        animator.Controller = new AnimatorController(states, "Show");
         return animator;
     }
 

@@ -17,6 +17,16 @@ public sealed class MatchSimulationTests : IDisposable
         Assert.Contains("winner " + match.Winner, output.ToString());
     }
 
+    [Fact]
+    public void A_league_run_plays_at_the_leagues_entry_level_against_the_level_range_of_its_opponents()
+    {
+        var summary = MatchSimulation.Run(new StringWriter(), new SimulationOptions(1, Seed: 3, League: 2));
+
+        var league = UserCareer.leagues![1];
+        Assert.Equal(league.minOpponentsLevel, summary.Options.LevelA);
+        Assert.Equal((league.minOpponentsLevel, league.maxOpponentsLevel), (summary.Options.LevelB, summary.Options.LevelBTop));
+    }
+
     public void Dispose()
     {
         UserCareer.ResetForTests();

@@ -18,10 +18,14 @@ internal sealed class SoundsFixture : IDisposable
 
     public SoundsFixture(params string[] names)
     {
-        SoundsLibrary.UseForTests((names.Length > 0 ? names : [Sound, Music, OtherMusic]).Select(Clip));
+        var clips = (names.Length > 0 ? names : [Sound, Music, OtherMusic]).Select(Clip).ToList();
+        SoundsLibrary.UseForTests(clips);
         SoundsManager.instance = null;
         Runtime = new GameRuntime { Preferences = _state.Store }.Bind();
-        Runtime.Step();
+        // The manager takes a few clips a frame: step until it has them all.
+        SoundsManager.Init();
+        var manager = SoundsManager.instance!;
+        Runtime.StepUntil(() => manager.musicPackSource.Count + manager.soundPackSource.Count == clips.Count, 1f, 1f / 60);
     }
 
     public GameRuntime Runtime { get; }

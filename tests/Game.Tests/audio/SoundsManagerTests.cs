@@ -84,15 +84,28 @@ public sealed class SoundsManagerTests : IDisposable
     [Fact]
     public void A_music_asked_for_before_its_clip_is_ready_starts_when_it_arrives()
     {
-        SoundsLibrary.UseForTests([SoundsFixture.Clip(SoundsFixture.Sound)]);
-        SoundsManager.PlayMusic(SoundsFixture.Music);
+        const string late = "music-sportshall";
+        SoundsManager.PlayMusic(late);
         Runtime.Step();
         Assert.Empty(SoundsManager.instance!.musicSource);
 
-        SoundsLibrary.UseForTests([SoundsFixture.Clip(SoundsFixture.Sound), SoundsFixture.Clip(SoundsFixture.Music)]);
+        string[] names = [SoundsFixture.Sound, SoundsFixture.Music, SoundsFixture.OtherMusic, late];
+        SoundsLibrary.UseForTests(names.Select(SoundsFixture.Clip));
         Runtime.Step();
 
-        Assert.Contains(SoundsManager.instance.musicSource, p => p.IsPlaying && p.Clip!.Name == SoundsFixture.Music);
+        Assert.Contains(SoundsManager.instance.musicSource, p => p.IsPlaying && p.Clip!.Name == late);
+    }
+
+    [Fact]
+    public void A_clip_ready_but_not_taken_yet_plays_when_its_name_is_asked_for()
+    {
+        string[] names = [SoundsFixture.Sound, SoundsFixture.Music, SoundsFixture.OtherMusic, "ambience-street"];
+        SoundsLibrary.UseForTests(names.Select(SoundsFixture.Clip));
+
+        var bed = SoundsManager.PlaySound("ambience-street");
+
+        Assert.NotNull(bed);
+        Assert.True(bed.Loop);
     }
 
     [Theory]

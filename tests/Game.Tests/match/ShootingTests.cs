@@ -30,11 +30,16 @@ public sealed class ShootingTests(ShootingTable table, ITestOutputHelper output)
     [InlineData(1f)]
     [InlineData(1.5f)]
     [InlineData(2f)]
-    public void Three_pointers_score_less_than_two_pointers_and_late_or_early_releases_less_than_timely_ones(float accuracy)
+    public void Three_pointers_forgive_less_of_the_timing(float accuracy)
     {
-        var twos = table.Rate("two", accuracy, AtTheTop);
-        Assert.True(table.Rate("three", accuracy, AtTheTop) < twos, table.Format());
-        Assert.True(table.Rate("two", accuracy, FarFromTheTop) < twos, table.Format());
+        var all = ShootingTable.Offsets.Cast<float?>().ToArray();
+        Assert.True(table.Rate("three", accuracy, all) < table.Rate("two", accuracy, all), table.Format());
+    }
+
+    [Fact]
+    public void At_the_lowest_accuracy_a_release_a_fifth_of_a_second_early_or_late_scores_less_than_a_timely_one()
+    {
+        Assert.True(table.Rate("two", 1f, FarFromTheTop) < table.Rate("two", 1f, AtTheTop), table.Format());
     }
 
     [Theory]

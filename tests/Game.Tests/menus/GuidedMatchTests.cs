@@ -235,11 +235,14 @@ public sealed class GuidedMatchTests : IDisposable
         var step = Step<TutorialThrow>(Type.Throw);
         Assert.True(match.Ball.IsVisible);
         Assert.False(step.tutorial!.ActiveSelf);
+        var prompt = match.Runtime.Scenes.FindObject("GetBallPrompt")!;
+        Assert.True(prompt.ActiveSelf);
 
         for (var i = 0; i < pickUps; i++)
             match.Player.catchBallEvent!();
         match.Step(Tutorial.HIDE_TIME + MatchScene.Frame);
         Assert.Equal(panelShown, step.tutorial.ActiveSelf);
+        Assert.Equal(!panelShown, prompt.ActiveSelf);
         Assert.Equal(tipShown, step.tipAnim!.GameObject.ActiveSelf);
 
         Assert.Equal(tipShown, step.tip);

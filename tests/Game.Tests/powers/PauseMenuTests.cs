@@ -85,9 +85,9 @@ public sealed class PauseMenuTests
         menu.ChangeSoundsVolume();
 
         Assert.Equal(!music, UserCareer.musicEnable);
-        Assert.Equal(music ? GameMenu.MusicOff : GameMenu.MusicOn, SoundsManager.MusicVolume);
+        Assert.Equal(music ? GameMenu.VolumeOff : GameMenu.VolumeOn, SoundsManager.MusicVolume);
         Assert.Equal(!sound, UserCareer.soundEnable);
-        Assert.Equal(sound ? GameMenu.MusicOff : GameMenu.MusicOn, SoundsManager.SoundVolume);
+        Assert.Equal(sound ? GameMenu.VolumeOff : GameMenu.VolumeOn, SoundsManager.SoundVolume);
         Assert.Equal(UserCareer.musicEnable, menu.musicSwitch!.IsOn);
         menu.ChangeMusicVolume();
         menu.ChangeSoundsVolume();

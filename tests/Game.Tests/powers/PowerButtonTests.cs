@@ -108,6 +108,24 @@ public sealed class PowerButtonTests
         Assert.Equal(2, scene.Match.Manager.playerSPUsed);
     }
 
+    [Fact]
+    public void While_the_game_stands_still_no_key_fires_a_power_and_a_cover_takes_the_pointer()
+    {
+        using var scene = new PowerScene();
+        var button = scene.ButtonFor(POWER_SHOOT);
+        var cover = scene.Match.Runtime.Scenes.FindObject("StillCover")!.GetComponent<Image>()!;
+        scene.Match.Manager.gameMenu!.PauseGame();
+        var input = scene.Match.Runtime.Input;
+
+        input.BeginFrame();
+        input.SetKey(Quenzil.Engine.Input.Key.Digit1, true);
+        scene.Step(Match.MatchScene.Frame);
+
+        Assert.True(button.Interactable);
+        Assert.True(cover.Enabled);
+        Assert.False(scene.Powers.PowerShootUsed);
+    }
+
     [Theory]
     [InlineData(1, new[] { POWER_SHOOT })]
     [InlineData(5, new[] { POWER_SHOOT, FREEZE_PLAYER, LARGE_GATE })]

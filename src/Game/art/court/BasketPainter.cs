@@ -17,14 +17,14 @@ public static class BasketPainter
     /// <summary>Where the rim meets the board; the rim turns about this point when it is pulled down.</summary>
     public const float BracketX = 0.27f;
 
-    public const float BoardX = 0.5f;
+    public const float BoardX = 0.58f;
     private const float NetDepth = 0.42f;
 
     public static Sprite Support(BasketDesign d) =>
         WorldPicture.Paint($"{d.Name} support", -0.1f, -RimHeight - 0.05f, 1.9f, 0.95f, PixelsPerUnit, c => PaintSupport(c, d));
 
     public static Sprite Board(BasketDesign d) =>
-        WorldPicture.Paint($"{d.Name} board", 0.2f, -0.3f, 0.62f, 0.9f, PixelsPerUnit, c => PaintBoard(c, d));
+        WorldPicture.Paint($"{d.Name} board", 0.2f, -0.3f, 0.72f, 0.9f, PixelsPerUnit, c => PaintBoard(c, d));
 
     /// <summary>Painted about the bracket, so the sprite's origin is the turning point.</summary>
     public static Sprite Rim(BasketDesign d) =>

@@ -6,18 +6,17 @@ using Quenzil.Engine.UI.Text;
 using Quenzil.Engine.UI.Widgets;
 using QuenzilGames.Scenes;
 
-/// <summary>Lays out the achievements screen in the content it is given: the title and the scrolling list of achievements.</summary>
+/// <summary>Lays out the achievements screen in the content it is given (the menu's panel holds the title): the scrolling list.</summary>
 public static class AchievementsScreen
 {
     private const float RowHeight = 150f;
-    private static readonly Vector2 ListSize = new(1460, 690);
+    private static readonly Vector2 ListSize = new(1460, 700);
     private static readonly Color4[] ClaimColors = [CareerUi.Locked, GameSceneHud.Go, CareerUi.Locked];
 
     public static AchievementScreenCreator Build(RectTransform content)
     {
         var page = CareerUi.Page(content, "Achievements");
-        UiParts.TranslatedText(page, "Title", "TID_ACHIEVEMENTS", 64, new Vector2(1200, 84), new Vector2(0, 375)).Color = UiParts.TextGold;
-        var back = UiParts.Panel(page, "ListBack", GameHudPainter.Panel(), ListSize + new Vector2(40, 30), new Vector2(0, -45)).RectTransform;
+        var back = UiParts.Panel(page, "ListBack", GameHudPainter.Panel(), ListSize + new Vector2(40, 30), Vector2.Zero).RectTransform;
         var list = ScrollListLayout.Build(back, "List", ListSize, Vector2.Zero, RowHeight);
         return page.GameObject.AddComponent(new AchievementScreenCreator { scrollRect = list, achiPrefab = Item });
     }

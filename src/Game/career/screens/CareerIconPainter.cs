@@ -6,7 +6,7 @@ using static QuenzilGames.Art.Shapes;
 
 /// <summary>
 /// The career screens' icons, painted once for the run in the interface's style: trophies, league shields, locks,
-/// stars, the challenge kinds and the attention marker.
+/// stars, heads and the challenge kinds.
 /// </summary>
 public static class CareerIconPainter
 {
@@ -52,8 +52,6 @@ public static class CareerIconPainter
     /// <summary>An achievement's star: dull while in progress, gold when won, gold with a tick once claimed.</summary>
     public static Sprite AchievementStar(int state) => Cached("achievement-star-" + state, c => PaintStar(c, state));
 
-    /// <summary>The red marker that asks for attention (points to spend).</summary>
-    public static Sprite Attention() => Cached("attention", PaintAttention);
 
     /// <summary>The picture of a level-up: a gold star with an arrow up.</summary>
     public static Sprite LevelUp() => Cached("level-up", PaintLevelUp);
@@ -160,16 +158,6 @@ public static class CareerIconPainter
         using var tick = SmoothLine(P(-0.3f, 0f), P(-0.08f, -0.22f), P(0.35f, 0.28f));
         Ink.Stroke(c, tick, Palette.Outline, 0.2f);
         Ink.Stroke(c, tick, Palette.White, 0.1f);
-    }
-
-    private static void PaintAttention(SKCanvas c)
-    {
-        using var dot = Circle(0f, 0f, 0.85f);
-        Ink.Paint(c, dot, Palette.Red, Ink.WorldLight, 0.12f, outline: 0.12f);
-        using var bar = RoundRect(-0.11f, -0.12f, 0.11f, 0.55f, 0.1f);
-        using var point = Circle(0f, -0.38f, 0.12f);
-        Ink.Fill(c, bar, Palette.White);
-        Ink.Fill(c, point, Palette.White);
     }
 
     private static void PaintLevelUp(SKCanvas c)

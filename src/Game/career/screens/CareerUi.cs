@@ -10,8 +10,8 @@ using QuenzilGames.Scenes;
 /// <summary>The pieces the career screens share, in the interface's one style.</summary>
 public static class CareerUi
 {
-    /// <summary>The area every career screen lays itself out in, centred in the content it is given.</summary>
-    public static readonly Vector2 PageSize = new(1560, 840);
+    /// <summary>The area every career screen lays itself out in, centred in the content it is given (the menu's is 1640 × 760).</summary>
+    public static readonly Vector2 PageSize = new(1600, 760);
 
     /// <summary>The player's own name and row in a table.</summary>
     public static readonly Color4 PlayerYellow = new(1f, 0.965f, 0f, 1f);

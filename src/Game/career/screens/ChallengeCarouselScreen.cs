@@ -11,20 +11,20 @@ using QuenzilGames.Scenes;
 /// </summary>
 public static class ChallengeCarouselScreen
 {
-    private static readonly Vector2 EntrySize = new(420, 540);
+    private static readonly Vector2 EntrySize = new(420, 500);
 
     public static ChallengePanelBuilder Build(RectTransform content, Action<int> challengeChosen)
     {
         var page = CareerUi.Page(content, "ChallengeCarousel");
         var count = UserCareer.challenges?.Length ?? 0;
-        var snap = CarouselLayout.Build(page, "Carousel", new Vector2(CareerUi.PageSize.X, 840), new Vector2(0, 45), EntrySize, count, Entry);
+        var snap = CarouselLayout.Build(page, "Carousel", new Vector2(CareerUi.PageSize.X, 760), new Vector2(0, 30), EntrySize, count, Entry);
         snap.challengeChosen = challengeChosen;
         var builder = new ChallengePanelBuilder
         {
             snap = snap,
             shields = [CareerIconPainter.ChallengeShield(0), CareerIconPainter.ChallengeShield(1), CareerIconPainter.ChallengeShield(2)],
         };
-        var play = CareerUi.Button(page, "Play", "TID_BUTTON_PLAY", new Vector2(440, 120), new Vector2(0, -350), GameSceneHud.Go, builder.PlayButton);
+        var play = CareerUi.Button(page, "PlayChallenge", "TID_BUTTON_PLAY", new Vector2(440, 110), new Vector2(0, -335), GameSceneHud.Go, builder.PlayButton);
         play.Navigable = false;
         snap.playButton = play.GameObject;
         page.GameObject.AddComponent(builder);
@@ -43,7 +43,7 @@ public static class ChallengeCarouselScreen
         parts.badge.RectTransform.AnchoredPosition = new Vector2(95, 135);
         parts.badge.GameObject.SetActive(true);
         parts.title!.RectTransform.AnchoredPosition = new Vector2(0, 25);
-        parts.status!.RectTransform.AnchoredPosition = new Vector2(0, -195);
+        parts.status!.RectTransform.AnchoredPosition = new Vector2(0, -180);
         parts.status.RectTransform.SetSize(new Vector2(350, 80));
         var extra = entry.GameObject.AddComponent<ChallengeCarouselEntry>();
         extra.parts = parts;

@@ -5,18 +5,15 @@ using QuenzilGames;
 using QuenzilGames.Basketball;
 
 /// <summary>
-/// The challenge half of the pre-match panel: the challenge's title and number, its task, the reward a win pays now,
-/// the court drawn for it and who is on court. <see cref="Open"/> makes the challenge the career's current match.
+/// What the challenge half of the pre-match panel adds to the menu's task and reward: the kind of task, the court
+/// drawn for the match and, for a challenge won before, why the reward is half. <see cref="Open"/> makes a challenge
+/// the career's next match the way the menu does.
 /// </summary>
 public class ChallengeDetail : Component
 {
-    public Label? title;
-    public Label? challengeDescription;
-    public Label? reward;
-    public Label? rewardNote;
-    public Label? court;
-    public Label? opponent;
     public Image? kind;
+    public Label? court;
+    public Label? rewardNote;
 
     /// <summary>Opens challenge i (clamped to the ladder) as the next match and shows it.</summary>
     public void Open(int i)
@@ -30,28 +27,19 @@ public class ChallengeDetail : Component
         UserCareer.currentLeague = null;
         UserCareer.courtLook = CourtLook.Draw(challenge.courtsLook);
         challenge.Load();
-        Show(challenge, i);
+        ShowCurrent();
     }
 
-    private void Show(Challenge challenge, int i)
+    /// <summary>Shows the career's current challenge and court (nothing before one is chosen).</summary>
+    public void ShowCurrent()
     {
-        if (title != null)
-            title.Text = CareerTexts.Get(challenge.name) + " " + CareerTexts.Number(i + 1);
-        if (challengeDescription != null)
-            challengeDescription.Text = ChallengeRewards.Description(challenge);
-        if (reward != null)
-            reward.Text = CareerTexts.Format("TID_REWARD_XP", ChallengeRewards.RewardOf(challenge, i));
-        if (rewardNote != null)
-            rewardNote.Text = ChallengeRewards.StateOf(i) == ChallengeRewards.State.Completed ? CareerTexts.Get("TID_HALF_REWARD") : "";
-        if (court != null)
-            court.Text = UserCareer.courtLook is { } look ? CareerTexts.Format("TID_COURT", CareerTexts.Get("TID_COURT_" + look.background)) : "";
-        if (opponent != null)
-            opponent.Text = Opponent(challenge.player);
+        if (UserCareer.currentChallenge is not { } challenge)
+            return;
         if (kind != null)
             kind.Sprite = CareerIconPainter.Of(CareerIconPainter.KindOfChallenge(challenge.type));
+        if (court != null)
+            court.Text = UserCareer.courtLook is { } look ? CareerTexts.Format("TID_COURT", CareerTexts.Get("TID_COURT_" + look.background)) : "";
+        if (rewardNote != null)
+            rewardNote.Text = challenge.isCompleted ? CareerTexts.Get("TID_HALF_REWARD") : "";
     }
-
-    private static string Opponent(ChallengePlayer player) =>
-        !player.active ? CareerTexts.Get("TID_NO_OPPONENT")
-        : CareerTexts.Get(player.assistant ? "TID_TEAMMATE" : "TID_OPPONENT") + ": " + player.GetName();
 }

@@ -26,8 +26,4 @@ public static class ChallengeRewards
         var full = UserCareer.RoundExperience(UserCareer.playerStats.expGain * challenge.experienceGained);
         return index < UserCareer.unlockedChellenges ? full / 2 : full;
     }
-
-    /// <summary>The task with its target put in for "%d".</summary>
-    public static string Description(Challenge challenge) =>
-        CareerTexts.Get(challenge.description).Replace("%d", CareerTexts.Number((int)challenge.target));
 }

@@ -19,7 +19,7 @@ public static class LeagueCarouselScreen
     public static LeaguePanelBuilder Build(RectTransform content, Action<int> leagueChosen)
     {
         var page = CareerUi.Page(content, "LeagueCarousel");
-        var snap = CarouselLayout.Build(page, "Carousel", new Vector2(CareerUi.PageSize.X, 800), new Vector2(0, 50), EntrySize, LeagueCount, Entry);
+        var snap = CarouselLayout.Build(page, "Carousel", new Vector2(CareerUi.PageSize.X, 700), new Vector2(0, 40), EntrySize, LeagueCount, Entry);
         snap.leagueChosen = leagueChosen;
         for (var i = 0; i < snap.buttons.Length; i++)
         {
@@ -33,7 +33,7 @@ public static class LeagueCarouselScreen
             inactiveShield = [.. Enumerable.Range(0, LeagueCount).Select(i => CareerIconPainter.LeagueShield(i, open: false))],
             activeShield = [.. Enumerable.Range(0, LeagueCount).Select(i => CareerIconPainter.LeagueShield(i, open: true))],
         };
-        var play = CareerUi.Button(page, "Play", "TID_BUTTON_PLAY", new Vector2(440, 120), new Vector2(0, -350), GameSceneHud.Go, builder.PlayButton);
+        var play = CareerUi.Button(page, "PlayLeague", "TID_BUTTON_PLAY", new Vector2(440, 110), new Vector2(0, -325), GameSceneHud.Go, builder.PlayButton);
         play.Navigable = false;
         snap.playButton = play.GameObject;
         Hint(page, builder);
@@ -65,6 +65,10 @@ public static class LeagueCarouselScreen
     {
         var dim = CareerUi.Backing(page, "LeagueHint", CareerUi.RowDark);
         dim.RaycastTarget = true;
+        // A tap anywhere on the dimmed screen dismisses the hint, as its button does.
+        var anywhere = dim.GameObject.AddComponent<Button>();
+        anywhere.Navigable = false;
+        anywhere.OnClick.AddListener(builder.TutEnd);
         var panel = dim.RectTransform;
         panel.Stretch(-400, -400, -400, -400);
         var slide = UiParts.Panel(panel, "Slide", GameHudPainter.Panel(), new Vector2(1400, 300), new Vector2(0, -1300)).RectTransform;

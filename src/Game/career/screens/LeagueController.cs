@@ -26,6 +26,9 @@ public class LeagueController : Component
     public GameObject? endLeaguePopup;
     public Label? endLeagueText;
     public GameObject? resetLeaguePanel;
+
+    /// <summary>The menu's own question before a new season, used instead of <see cref="resetLeaguePanel"/> when set.</summary>
+    public Action? askReset;
     public Label? title;
     public Label? progress;
 
@@ -39,18 +42,27 @@ public class LeagueController : Component
     /// <summary>Shows the league of <see cref="UserCareer.currLeagueType"/> on a court of its own.</summary>
     public void OpenLeague()
     {
+        currentLeague = PrepareLeague();
+        UpdateLeaguePanel();
+    }
+
+    /// <summary>
+    /// Makes the league of <see cref="UserCareer.currLeagueType"/> the current one on a court of its own, with the
+    /// player's current name, look and stats; none when the career has no leagues.
+    /// </summary>
+    public static League? PrepareLeague()
+    {
         if (UserCareer.leagues is not { Length: > 0 } leagues)
-            return;
+            return null;
         var league = leagues[Math.Clamp((int)UserCareer.currLeagueType, 0, leagues.Length - 1)];
         UserCareer.currentLeague = league;
-        currentLeague = league;
         if (!league.isActive)
             league.Load();
         UserCareer.courtLook = CourtLook.Draw(league.courtsLook);
         Log.Write("OpenLeague Cort: " + UserCareer.courtLook?.background);
         league.RefreshPlayer();
         league.CheckPlayersName();
-        UpdateLeaguePanel();
+        return league;
     }
 
     /// <summary>Fills the rows in table order and, once after the last match day, closes the season.</summary>
@@ -79,7 +91,10 @@ public class LeagueController : Component
     public void ResetButton()
     {
         UiSounds.Play("ui-button");
-        resetLeaguePanel?.SetActive(true);
+        if (askReset != null)
+            askReset();
+        else
+            resetLeaguePanel?.SetActive(true);
     }
 
     public void YesReset()

@@ -31,6 +31,9 @@ public class LeaguePanelBuilder : Component
     {
         var progress = UserCareer.tutorialsProgress;
         string? hint = null;
+        // The first choice of a league starts the guided match at once: the hints wait for the visit after it.
+        if (Tutorial.IsInitDue)
+            return;
         if (progress[4] == 0)
             hint = "TID_TUTORIAL_LEAGUES_0";
         else if (progress[5] == 0 && UserCareer.unlockedLeague == UserCareer.LeagueType.Premier)
@@ -74,7 +77,10 @@ public class LeaguePanelBuilder : Component
         snap?.ClickActiveButton(i);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Refresh();
+
+    /// <summary>The show handler: every league's state, the carousel on the league last chosen, a hint when due.</summary>
+    public void Refresh()
     {
         if (snap == null || UserCareer.leagues is not { } leagues)
             return;

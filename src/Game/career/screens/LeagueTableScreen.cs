@@ -9,35 +9,38 @@ using QuenzilGames.Scenes;
 /// <summary>
 /// Lays out the league table in the content it is given: the league's name and match day, the heads of the columns,
 /// the scrolling rows, the new-season and play (or, after the season, OK) buttons, the end-of-season popup and the
-/// reset confirmation. The menu wires <see cref="LeagueController.playButton"/> and the OK button.
+/// reset confirmation (or the menu's own question, <paramref name="askReset"/>). The menu wires
+/// <see cref="LeagueController.playButton"/> and the OK button.
 /// </summary>
 public static class LeagueTableScreen
 {
     private const float RowHeight = 92f;
-    private static readonly Vector2 ListSize = new(1400, 470);
+    private static readonly Vector2 ListSize = new(1400, 420);
     private static readonly Vector2 ButtonSize = new(420, 110);
 
     // Column centres and widths, from the left of the row.
     private static readonly (float X, float Width)[] Columns = [(-630, 90), (-530, 90), (-190, 560), (260, 130), (410, 130), (580, 160)];
 
-    public static LeagueController Build(RectTransform content, Func<int, Sprite?>? headPicture = null)
+    public static LeagueController Build(RectTransform content, Func<int, Sprite?>? headPicture = null, Action? askReset = null)
     {
         var page = CareerUi.Page(content, "LeagueTable");
         var controller = page.GameObject.AddComponent<LeagueController>();
         controller.headPicture = headPicture;
-        controller.title = CareerUi.Title(page, "League", 370);
-        controller.progress = UiParts.Text(page, "Progress", 36, new Vector2(1200, 50), new Vector2(0, 312));
+        controller.askReset = askReset;
+        controller.title = CareerUi.Title(page, "League", 342, 56);
+        controller.progress = UiParts.Text(page, "Progress", 36, new Vector2(1200, 46), new Vector2(0, 294));
         Heads(page);
-        var list = UiParts.Panel(page, "ListBack", GameHudPainter.Panel(), ListSize + new Vector2(40, 30), new Vector2(0, -12)).RectTransform;
+        var list = UiParts.Panel(page, "ListBack", GameHudPainter.Panel(), ListSize + new Vector2(40, 30), new Vector2(0, -10)).RectTransform;
         controller.scrollRect = ScrollListLayout.Build(list, "Rows", ListSize, Vector2.Zero, RowHeight);
         controller.leagueElement = Row;
         controller.trophySprite = [CareerIconPainter.Trophy(0), CareerIconPainter.Trophy(1), CareerIconPainter.Trophy(2), CareerIconPainter.NoTrophy()];
 
-        CareerUi.Button(page, "NewSeason", "TID_BUTTON_NEW_SEASON", ButtonSize, new Vector2(-300, -340), GameSceneHud.Calm, controller.ResetButton);
-        controller.playButton = CareerUi.Button(page, "Play", "TID_BUTTON_PLAY", ButtonSize, new Vector2(300, -340), GameSceneHud.Go).GameObject;
-        controller.okButton = CareerUi.Button(page, "Ok", "TID_BUTTON_OK", ButtonSize, new Vector2(300, -340), GameSceneHud.Go).GameObject;
+        CareerUi.Button(page, "NewSeason", "TID_BUTTON_NEW_SEASON", ButtonSize, new Vector2(-300, -318), GameSceneHud.Calm, controller.ResetButton);
+        controller.playButton = CareerUi.Button(page, "PlayDay", "TID_BUTTON_PLAY", ButtonSize, new Vector2(300, -318), GameSceneHud.Go).GameObject;
+        controller.okButton = CareerUi.Button(page, "Ok", "TID_BUTTON_OK", ButtonSize, new Vector2(300, -318), GameSceneHud.Go).GameObject;
         EndPopup(page, controller);
-        ResetPanel(page, controller);
+        if (askReset == null)
+            ResetPanel(page, controller);
         return controller;
     }
 
@@ -45,7 +48,7 @@ public static class LeagueTableScreen
     {
         var heads = page.CreateChild("Heads");
         heads.SetSize(new Vector2(ListSize.X, 50));
-        heads.AnchoredPosition = new Vector2(0, 268);
+        heads.AnchoredPosition = new Vector2(0, 248);
         var ids = new[] { "", "", "TID_TABLE_NAME", "TID_TABLE_WINS", "TID_TABLE_LOSSES", "TID_TABLE_POINTS" };
         for (var i = 2; i < ids.Length; i++)
         {

@@ -9,7 +9,7 @@ using QuenzilGames;
 
 /// <summary>
 /// Announces a new level: the panel slides in with the level-up picture and what the point is for, and leaves on OK.
-/// Each level gained is announced on its own, one after the other; a career reset back to level 1 is not announced.
+/// A level gained while it shows takes its place on the panel; a career reset back to level 1 is not announced.
 /// </summary>
 public class LevelUpPanel : Component
 {
@@ -44,11 +44,9 @@ public class LevelUpPanel : Component
         yield return Wait.Seconds(t);
         if (boostImg != null)
             boostImg.Sprite = levelUpSprite;
-        if (levelText != null)
-            levelText.Text = CareerTexts.Get("TID_LEVEL") + " " + CareerTexts.Number(currLVL);
+        ShowLevel();
         if (secondText != null)
             secondText.Text = CareerTexts.Get("TID_LEVEL_UP_SKILL");
-        Achievements.CheckReachLevel(currLVL);
         darkBackground?.SetActive(true);
         SlideTo(0f, InSeconds);
         UiSounds.Play("ui-afterstate-new-point-earned");
@@ -72,18 +70,29 @@ public class LevelUpPanel : Component
         panelLevelUpImage?.SetActive(false);
     }
 
-    /// <summary>One level at a time, each after the last was dismissed; going down (a reset) is only remembered.</summary>
+    /// <summary>A new level (but not a reset to level 1) is announced; while the panel shows, it shows the newest level.</summary>
     protected override void OnPhysicsStep()
     {
         var level = UserCareer.playerStats.level;
-        if (level < currLVL)
+        if ((level == currLVL || level == 1) && !levelupTest)
+        {
             currLVL = level;
-        if (showing || !(level > currLVL || levelupTest))
             return;
-        if (level > currLVL)
-            currLVL += 1;
+        }
+        currLVL = level;
         levelupTest = false;
-        LevelUp();
+        if (showing)
+            ShowLevel();
+        else
+            LevelUp();
+    }
+
+    /// <summary>The level announced, counted for its achievement.</summary>
+    private void ShowLevel()
+    {
+        if (levelText != null)
+            levelText.Text = CareerTexts.Get("TID_LEVEL") + " " + CareerTexts.Number(currLVL);
+        Achievements.CheckReachLevel(currLVL);
     }
 
     private Tween SlideTo(float x, float seconds)

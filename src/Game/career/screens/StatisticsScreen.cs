@@ -5,17 +5,16 @@ using Quenzil.Engine.UI.Text;
 using QuenzilGames.Scenes;
 using Kind = CareerIconPainter.Kind;
 
-/// <summary>Lays out the statistics screen in the content it is given: the title and the scrolling list of counters.</summary>
+/// <summary>Lays out the statistics screen in the content it is given (the menu's panel holds the title): the scrolling list of counters.</summary>
 public static class StatisticsScreen
 {
     private const float RowHeight = 100f;
-    private static readonly Vector2 ListSize = new(1300, 690);
+    private static readonly Vector2 ListSize = new(1300, 700);
 
     public static StatisticScreenBuilder Build(RectTransform content)
     {
         var page = CareerUi.Page(content, "Statistics");
-        UiParts.TranslatedText(page, "Title", "TID_STATISTICS", 64, new Vector2(1200, 84), new Vector2(0, 375)).Color = UiParts.TextGold;
-        var back = UiParts.Panel(page, "ListBack", GameHudPainter.Panel(), ListSize + new Vector2(40, 30), new Vector2(0, -45)).RectTransform;
+        var back = UiParts.Panel(page, "ListBack", GameHudPainter.Panel(), ListSize + new Vector2(40, 30), Vector2.Zero).RectTransform;
         var list = ScrollListLayout.Build(back, "List", ListSize, Vector2.Zero, RowHeight);
         return page.GameObject.AddComponent(new StatisticScreenBuilder
         {

@@ -1,4 +1,5 @@
 using Quenzil.Engine.Core;
+using Quenzil.Engine.UI;
 using Quenzil.Engine.UI.Widgets;
 
 namespace QuenzilGames;
@@ -21,7 +22,7 @@ public sealed class MenuTutorial : Component
             return;
         SetBackground(true);
         tut?.SetActive(true);
-        TutorialSlide.In(tut?.Transform as Quenzil.Engine.UI.RectTransform, 0.5f);
+        TutorialSlide.In(tut?.Transform as RectTransform, 0.5f);
     }
 
     public void EndTutorial()

@@ -19,7 +19,7 @@ public static class TutorialHintRow
     private const float GroupSpacing = 380f;
     private const float Edge = 0.06f;
     private static readonly Vector2 Cap = new(96, 96);
-    private static readonly Vector2 Bar = new(211, 96);
+    private static readonly Vector2 Bar = new(190, 86);
 
     private static readonly (float Start, float End)[] Hold = [(0.2f, 1.6f)];
     private static readonly (float Start, float End)[] Tap = [(0.3f, 0.5f)];
@@ -79,13 +79,13 @@ public static class TutorialHintRow
         var both = side != 0 && jumpPresses.Length > 0;
         if (side != 0)
         {
-            var cap = UiParts.Picture(group, "Arrow", TutorialHintPainter.Key(), Cap, new Vector2(both ? -110 : 0, 22));
+            var cap = UiParts.Picture(group, "Arrow", TutorialHintPainter.Key(), Cap, new Vector2(both ? -100 : 0, 22));
             UiParts.Picture(cap.RectTransform, "Sign", GameHudPainter.Arrow(side > 0), new Vector2(60, 60), new Vector2(0, 10));
             state.Scale("Keys/Arrow", ScaleKeys(sidePresses));
         }
         if (jumpPresses.Length > 0)
         {
-            UiParts.Picture(group, "Space", TutorialHintPainter.Space(), Bar, new Vector2(both ? 60 : 0, 22));
+            UiParts.Picture(group, "Space", TutorialHintPainter.Space(), Bar, new Vector2(both ? 50 : 0, 22));
             state.Scale("Keys/Space", ScaleKeys(jumpPresses));
         }
     }
@@ -96,13 +96,13 @@ public static class TutorialHintRow
         var both = side != 0 && jumpPresses.Length > 0;
         if (side != 0)
         {
-            var cross = UiParts.Picture(group, "Cross", TutorialHintPainter.DPad(), new Vector2(120, 120), new Vector2(both ? -62 : 0, 22));
-            UiParts.Picture(cross.RectTransform, "Arm", GameHudPainter.Pointer(side > 0), new Vector2(44, 44), new Vector2(side * 38, 0));
+            var cross = UiParts.Picture(group, "Cross", TutorialHintPainter.DPad(), new Vector2(110, 110), new Vector2(both ? -55 : 0, 22));
+            UiParts.Picture(cross.RectTransform, "Arm", GameHudPainter.Pointer(side > 0), new Vector2(40, 40), new Vector2(side * 35, 0));
             state.Scale("Pad/Cross/Arm", ScaleKeys(sidePresses, 1.35f));
         }
         if (jumpPresses.Length > 0)
         {
-            UiParts.Picture(group, "A", TutorialHintPainter.PadA(), Cap, new Vector2(both ? 70 : 0, 22));
+            UiParts.Picture(group, "A", TutorialHintPainter.PadA(), Cap, new Vector2(both ? 60 : 0, 22));
             state.Scale("Pad/A", ScaleKeys(jumpPresses));
         }
     }

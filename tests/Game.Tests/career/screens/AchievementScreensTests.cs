@@ -62,7 +62,7 @@ public sealed class AchievementScreensTests : IDisposable
     }
 
     [Fact]
-    public void ALargeRewardRaisesOneLevelAtATimeAndTheLevelUpPanelAnnouncesEachStep()
+    public void ALargeRewardRaisesOneLevelAtATimeAndThePanelShowsTheNewestLevel()
     {
         var panel = screen.Show(canvas => LevelUpPanelBuilder.Build(canvas));
         UserCareer.AddExp(100 + 250 + 10);
@@ -70,18 +70,18 @@ public sealed class AchievementScreensTests : IDisposable
 
         screen.Step(0.3f);
         Assert.True(panel.IsShowing);
-        Assert.Equal(2, panel.currLVL);
+        Assert.EndsWith(" 2", panel.levelText!.Text);
         Assert.Contains("ui-afterstate-new-point-earned", screen.Sounds);
 
         UserCareer.AddExp(0);
         Assert.Equal(3, UserCareer.playerStats.level);
-        screen.Step(0.5f);
-        Assert.Equal(2, panel.currLVL);
+        screen.Step(0.1f);
+        Assert.EndsWith(" 3", panel.levelText.Text);
 
         panel.OkClick();
         screen.Step(0.6f);
+        Assert.False(panel.IsShowing);
         Assert.Equal(3, panel.currLVL);
-        Assert.True(panel.IsShowing);
     }
 
     [Fact]

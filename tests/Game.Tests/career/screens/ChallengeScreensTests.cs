@@ -64,26 +64,24 @@ public sealed class ChallengeScreensTests : IDisposable
         Assert.Equal([1], asked);
     }
 
-    [Theory]
-    [InlineData(2, 2, false)]
-    [InlineData(1, 2, true)]
-    public void TheDetailShowsTheTaskAndTheRewardAWinPaysNow(int index, int unlocked, bool repeat)
+    [Fact]
+    public void TheDetailMakesTheChallengeTheNextMatchAndShowsItsKindAndCourt()
     {
-        UserCareer.unlockedChellenges = unlocked;
-        var detail = screen.Show(ChallengeDetailScreen.Build);
+        UserCareer.unlockedChellenges = 3;
+        var detail = screen.Show(half => ChallengeDetailScreen.Build(half));
 
-        detail.Open(index);
+        detail.Open(3);
 
-        var challenge = UserCareer.challenges![index];
+        var challenge = UserCareer.challenges![3];
         Assert.Same(challenge, UserCareer.currentChallenge);
         Assert.Null(UserCareer.currentLeague);
-        Assert.Equal(index, UserCareer.currentChallengeId);
-        var full = UserCareer.ExperiancePerLevelWin();
-        Assert.Equal($"{(repeat ? full / 2 : full)} XP", detail.reward!.Text);
-        Assert.Equal(repeat, detail.rewardNote!.Text != "");
-        Assert.Contains(((int)challenge.target).ToString(), detail.challengeDescription!.Text);
-        Assert.DoesNotContain("%d", detail.challengeDescription.Text);
-        Assert.EndsWith(" " + (index + 1), detail.title!.Text);
-        Assert.NotEqual("", detail.court!.Text);
+        Assert.Equal(3, UserCareer.currentChallengeId);
+        Assert.Same(CareerIconPainter.Of(CareerIconPainter.KindOfChallenge(challenge.type)), detail.kind!.Sprite);
+        Assert.Contains(LanguagePack.GetTranslatedString("TID_COURT_" + UserCareer.courtLook!.background), detail.court!.Text);
+        Assert.Equal("", detail.rewardNote!.Text);
+
+        challenge.Complete();
+        detail.ShowCurrent();
+        Assert.Equal(LanguagePack.GetTranslatedString("TID_HALF_REWARD"), detail.rewardNote.Text);
     }
 }

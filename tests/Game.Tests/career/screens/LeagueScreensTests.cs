@@ -160,6 +160,17 @@ public sealed class LeagueScreensTests : IDisposable
     }
 
     [Fact]
+    public void WhileTheGuidedFirstMatchIsDueNoLeagueHintStandsInItsWay()
+    {
+        Tutorial.availableTutorials[Tutorial.Type.Init] = true;
+
+        var carousel = screen.Show(content => LeagueCarouselScreen.Build(content, _ => { }));
+
+        Assert.False(carousel.tutorialPanel!.ActiveSelf);
+        Assert.Equal(0, UserCareer.tutorialsProgress[4]);
+    }
+
+    [Fact]
     public void TheFirstVisitShowsTheLeagueHintAndTheSecondOnlyOnceThePremierLeagueIsOpen()
     {
         var carousel = screen.Show(content => LeagueCarouselScreen.Build(content, _ => { }));

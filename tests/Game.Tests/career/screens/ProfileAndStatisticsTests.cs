@@ -10,7 +10,7 @@ public sealed class ProfileAndStatisticsTests : IDisposable
 
     public void Dispose() => screen.Dispose();
 
-    private ProfileStat Row(ProfileScreen profile, CharacterStats.Type type) => profile.rows.Single(row => row.type == type);
+    private ProfileStat Row(ProfileStatRows profile, CharacterStats.Type type) => profile.rows.Single(row => row.type == type);
 
     [Theory]
     [InlineData(59f, "00:00")]
@@ -62,7 +62,9 @@ public sealed class ProfileAndStatisticsTests : IDisposable
     public void APointRaisesTheAttributeRefreshesTheProfileAndIsKept()
     {
         UserCareer.availablePts = 2;
-        var profile = screen.Show(ProfileScreen.Build);
+        var told = 0;
+        var profile = screen.Show(area => ProfileStatRows.Build(area, () => told++));
+        told = 0;
         var speed = Row(profile, CharacterStats.Type.Speed);
 
         speed.plus!.Press();
@@ -71,7 +73,7 @@ public sealed class ProfileAndStatisticsTests : IDisposable
         Assert.Equal(1, UserCareer.availablePts);
         Assert.Equal(0.1f, speed.progress!.FillAmount, 3);
         Assert.Equal("1.1", speed.value!.Text);
-        Assert.Equal(LanguagePack.GetTranslatedString("TID_POINTS_TO_SPEND").Replace("{0}", "1"), profile.points!.Text);
+        Assert.Equal(1, told);
         Assert.Equal(["ui-button"], screen.Sounds);
         screen.Step(0.1f);
         Assert.Equal(1, Prefs.GetInt("availablePts"));
@@ -85,7 +87,7 @@ public sealed class ProfileAndStatisticsTests : IDisposable
     {
         UserCareer.availablePts = points;
         UserCareer.playerStats.Speed = speed;
-        var profile = screen.Show(ProfileScreen.Build);
+        var profile = screen.Show(area => ProfileStatRows.Build(area));
 
         Row(profile, CharacterStats.Type.Speed).AddButton();
 
@@ -98,7 +100,7 @@ public sealed class ProfileAndStatisticsTests : IDisposable
     public void TheTenthPointReachesTheTopAndCountsForTheAchievement()
     {
         UserCareer.availablePts = 12;
-        var profile = screen.Show(ProfileScreen.Build);
+        var profile = screen.Show(area => ProfileStatRows.Build(area));
         var jump = Row(profile, CharacterStats.Type.Jump);
 
         for (var i = 0; i < 11; i++)
@@ -115,24 +117,9 @@ public sealed class ProfileAndStatisticsTests : IDisposable
     {
         UserCareer.playerStats.Stamina = 2f;
 
-        screen.Show(ProfileScreen.Build);
+        screen.Show(area => ProfileStatRows.Build(area));
 
         Assert.True(Achievements.GetAchievement(AchievementType.MaxStamina)!.isCompleted);
         Assert.False(Achievements.GetAchievement(AchievementType.MaxSpeed)!.isCompleted);
-    }
-
-    [Fact]
-    public void TheMarkerAsksForAttentionWhilePointsAreLeft()
-    {
-        UserCareer.availablePts = 1;
-        var profile = screen.Show(ProfileScreen.Build);
-        var marker = profile.GameObject.GetComponent<AttentionMarker>()!.marker!;
-        screen.Step(0.05f);
-        Assert.True(marker.ActiveSelf);
-
-        Row(profile, CharacterStats.Type.Accuracy).AddButton();
-        screen.Step(0.05f);
-
-        Assert.False(marker.ActiveSelf);
     }
 }
