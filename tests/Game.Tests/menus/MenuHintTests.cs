@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Resources;
 using Quenzil.Engine.Storage;
@@ -107,6 +108,26 @@ public sealed class MenuHintTests : IDisposable
         Assert.Equal(TutorialSlide.OutY, CardY(hint.GameObject), 1);
         Assert.False(hint.tut!.ActiveSelf);
         Assert.False(hint.GetComponent<Image>()!.Enabled);
+    }
+
+    [Fact]
+    public void The_help_screen_opens_at_the_top_of_its_text_each_time_it_is_shown()
+    {
+        var view = _canvas.CreateChild("Help");
+        view.SetSize(new Vector2(400, 200));
+        var content = view.CreateChild("Text");
+        content.SetSize(new Vector2(400, 1000));
+        var scroll = view.GameObject.AddComponent(new ScrollView { Viewport = view, Content = content, Horizontal = false });
+        view.GameObject.AddComponent(new HelpPanel { scrollRect = scroll });
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Step(Frame);
+            scroll.VerticalNormalizedPosition = 0f;
+            view.GameObject.SetActive(false);
+            view.GameObject.SetActive(true);
+            Step(Frame);
+            Assert.Equal(1f, scroll.VerticalNormalizedPosition, 3);
+        }
     }
 
     [Theory]

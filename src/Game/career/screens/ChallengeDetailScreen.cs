@@ -14,7 +14,7 @@ public static class ChallengeDetailScreen
         extras.Stretch();
         var detail = new ChallengeDetail
         {
-            kind = UiParts.Picture(extras, "Kind", CareerIconPainter.Of(CareerIconPainter.Kind.Ball), new Vector2(110, 110), new Vector2(-250, -45)),
+            kind = UiParts.Picture(extras, "Kind", CareerIconPainter.Of(CareerIconPainter.Kind.Ball), new Vector2(90, 90), new Vector2(-268, -68)),
             rewardNote = UiParts.Text(extras, "RewardNote", 26, new Vector2(600, 34), new Vector2(0, -102)),
             court = UiParts.Text(extras, "Court", 28, new Vector2(600, 36), new Vector2(0, -136)),
         };
