@@ -81,6 +81,11 @@ public static class GameHost
     internal static GameRuntime StartGame(HostOptions options, Logger log, (int Width, int Height) screen, Action<GameRuntime>? prepare = null)
     {
         var launch = new LaunchOptions(options.DataDir, options.Lang, options.Verbose, options.Match, options.Autoplay, options.Powers);
+        // A replay draws the same random numbers every time, so it shows the same pictures.
+        if (options.Seed is { } seed)
+            GameRandom.Seed(seed);
+        else if (options.Input != null)
+            GameRandom.Seed(HostOptions.ReplaySeed);
         var runtime = GameBootstrap.CreateRuntime(launch, log, screen.Width, screen.Height);
         prepare?.Invoke(runtime);
         GameBootstrap.Start(runtime, launch);

@@ -112,7 +112,7 @@ public static class HostCommand
             if (result.GetValueOrDefault<int?>() < 1)
                 result.AddError("--simulate must be at least 1.");
         });
-        var seed = new Option<int?>("--seed") { Description = "Seed the game's random numbers (with --simulate or --career-report)", HelpName = "S" };
+        var seed = new Option<int?>("--seed") { Description = "Seed the game's random numbers (with --simulate, --career-report or a game; a replay with --input uses 1 unless given)", HelpName = "S" };
         var levels = new Option<string?>("--levels")
         {
             Description = $"Levels of the two computer players (with --simulate, default {HostOptions.DefaultSimulationLevel},{HostOptions.DefaultSimulationLevel})",

@@ -6,6 +6,9 @@ public sealed record HostOptions
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
     public const int DefaultSimulationLevel = 10;
+
+    /// <summary>The seed of a replay's random numbers when --seed does not give one.</summary>
+    public const int ReplaySeed = 1;
     public static readonly (int A, int B) DefaultSimulationLevels = (DefaultSimulationLevel, DefaultSimulationLevel);
 
     /// <summary>Full path of the PNG to write after the last frame, or none.</summary>
@@ -44,7 +47,7 @@ public sealed record HostOptions
     /// <summary>Whole matches between two computer players to play headless, or none.</summary>
     public int? Simulate { get; init; }
 
-    /// <summary>Seed of the game's random numbers, or none for a different run each time.</summary>
+    /// <summary>Seed of the game's random numbers (a simulation, a replay or a played game), or none for a different run each time.</summary>
     public int? Seed { get; init; }
 
     /// <summary>Levels of the simulated sides: A on the human's court player, B the opponent.</summary>
