@@ -3,7 +3,7 @@ using Quenzil.Engine.UI.Widgets;
 
 namespace QuenzilGames;
 
-/// <summary>The rolling credits: the studio's text, then the libraries and the font with their licences.</summary>
+/// <summary>The rolling credits: the studio's text, the libraries and the font with their licences, then the version.</summary>
 public sealed class CreditsScreen : Component
 {
     public ScrollText? scrollText;
@@ -12,7 +12,8 @@ public sealed class CreditsScreen : Component
     protected override void OnEnable()
     {
         if (text != null)
-            text.Text = LanguagePack.GetTranslatedString("TID_CREDITS_TEXT") + "\n\n\n" + LanguagePack.GetTranslatedString("TID_CREDITS_LICENCES");
+            text.Text = LanguagePack.GetTranslatedString("TID_CREDITS_TEXT") + "\n\n\n" + LanguagePack.GetTranslatedString("TID_CREDITS_LICENCES")
+                + "\n\n\nCourt Duel " + GameVersion.Text;
         scrollText?.Rebuild();
     }
 }
