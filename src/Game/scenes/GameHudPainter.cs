@@ -60,13 +60,7 @@ public static class GameHudPainter
 
     private static Sprite PaintStar() => Icon("star", c =>
     {
-        var points = Enumerable.Range(0, 10).Select(i =>
-        {
-            var angle = MathF.PI / 2f + i * MathF.PI / 5f;
-            var radius = i % 2 == 0 ? 0.85f : 0.38f;
-            return P(radius * MathF.Cos(angle), radius * MathF.Sin(angle));
-        }).ToArray();
-        using var star = Polygon(points);
+        using var star = Shapes.Star(0f, 0f, 0.85f, 0.38f / 0.85f);
         Ink.Paint(c, star, Palette.Gold, Ink.WorldLight, 0.15f, outline: 0.09f);
     });
 

@@ -195,14 +195,4 @@ public sealed class GrandArenaBackdrop : BackdropDesign
         });
     }
 
-    private static SKPath Star(float cx, float cy, float radius)
-    {
-        var points = Enumerable.Range(0, 10).Select(i =>
-        {
-            var angle = MathF.PI / 2f + i * MathF.PI / 5f;
-            var r = i % 2 == 0 ? radius : radius * 0.45f;
-            return P(cx + r * MathF.Cos(angle), cy + r * MathF.Sin(angle));
-        }).ToArray();
-        return Polygon(points);
-    }
 }

@@ -69,6 +69,15 @@ public static class Shapes
         return b.Detach();
     }
 
+    /// <summary>A five-pointed star, point up; the inner corners at <paramref name="innerShare"/> of the radius.</summary>
+    public static SKPath Star(float cx, float cy, float radius, float innerShare = 0.45f) =>
+        Polygon(Enumerable.Range(0, 10).Select(i =>
+        {
+            var angle = MathF.PI / 2f + i * MathF.PI / 5f;
+            var r = i % 2 == 0 ? radius : radius * innerShare;
+            return P(cx + r * MathF.Cos(angle), cy + r * MathF.Sin(angle));
+        }).ToArray());
+
     public static SKPath Polygon(params SKPoint[] points)
     {
         using var b = new SKPathBuilder();

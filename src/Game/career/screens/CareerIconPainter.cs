@@ -132,26 +132,15 @@ public static class CareerIconPainter
         Ink.Fill(c, hole, Palette.Outline);
     }
 
-    private static SKPath StarPath(float x, float y, float radius)
-    {
-        var points = Enumerable.Range(0, 10).Select(i =>
-        {
-            var angle = MathF.PI / 2f + i * MathF.PI / 5f;
-            var r = i % 2 == 0 ? radius : radius * 0.45f;
-            return P(x + r * MathF.Cos(angle), y + r * MathF.Sin(angle));
-        }).ToArray();
-        return Polygon(points);
-    }
-
     private static void PaintSmallStar(SKCanvas c, float x, float y, float radius)
     {
-        using var star = StarPath(x, y, radius);
+        using var star = Star(x, y, radius);
         Ink.Paint(c, star, Palette.Highlight, Ink.WorldLight, 0.03f, outline: 0.05f, highlight: false);
     }
 
     private static void PaintStar(SKCanvas c, int state)
     {
-        using var star = StarPath(0f, 0.02f, 0.9f);
+        using var star = Star(0f, 0.02f, 0.9f);
         Ink.Paint(c, star, state == 0 ? Palette.Charcoal : Palette.Gold, Ink.WorldLight, 0.15f, outline: 0.08f);
         if (state != 2)
             return;
@@ -162,7 +151,7 @@ public static class CareerIconPainter
 
     private static void PaintLevelUp(SKCanvas c)
     {
-        using var star = StarPath(0f, 0f, 0.92f);
+        using var star = Star(0f, 0f, 0.92f);
         Ink.Paint(c, star, Palette.Gold, Ink.WorldLight, 0.15f, outline: 0.08f);
         using var arrow = Polygon(P(-0.12f, -0.4f), P(0.12f, -0.4f), P(0.12f, 0f), P(0.28f, 0f), P(0f, 0.38f), P(-0.28f, 0f), P(-0.12f, 0f));
         Ink.Paint(c, arrow, Palette.Green, Ink.WorldLight, 0.04f, outline: 0.06f, highlight: false);
