@@ -194,5 +194,4 @@ public sealed class GrandArenaBackdrop : BackdropDesign
             }
         });
     }
-
 }
