@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Routines;
 using QuenzilGames;
@@ -70,12 +69,7 @@ public partial class MenuBehaviour
             levelHUDHead.Sprite = GetHeadId(UserCareer.playerLook.head);
         if (levelHUDText != null)
             levelHUDText.Text = LanguagePack.GetTranslatedString("TID_LEVEL") + " " + UserCareer.playerStats.level;
-        if (fillbar != null)
-            fillbar.FillAmount = UserCareer.CalculateFillAmount;
-        if (expCurr != null)
-            expCurr.Text = UserCareer.experiance.ToString(CultureInfo.InvariantCulture);
-        if (expReq != null)
-            expReq.Text = UserCareer.ExperienceNeeded(Math.Max(UserCareer.playerStats.level, 1)).ToString(CultureInfo.InvariantCulture);
+        ProgressbarSetup.ShowExperience(fillbar, expCurr, expReq);
     }
 
     public Sprite GetHeadId(int id) => headSprites[((id % headSprites.Length) + headSprites.Length) % headSprites.Length];

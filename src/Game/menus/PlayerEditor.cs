@@ -61,12 +61,7 @@ public class PlayerEditor : Component
 
     public void SetExperienceInfo()
     {
-        if (fillbar != null)
-            fillbar.FillAmount = UserCareer.CalculateFillAmount;
-        if (expCurr != null)
-            expCurr.Text = UserCareer.experiance.ToString(CultureInfo.InvariantCulture);
-        if (expReq != null)
-            expReq.Text = UserCareer.ExperienceNeeded(Math.Max(UserCareer.playerStats.level, 1)).ToString(CultureInfo.InvariantCulture);
+        ProgressbarSetup.ShowExperience(fillbar, expCurr, expReq);
     }
 
     public void SetName()
