@@ -2,6 +2,7 @@ using System.Numerics;
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Routines;
 using Quenzil.Engine.Timing;
+using QuenzilGames.Art;
 
 namespace QuenzilGames.Basketball;
 
@@ -79,13 +80,8 @@ public partial class Character
         var dunk = DrawMove(CharacterAnimations.Dunk.Length);
         PlayAnimation(CharacterAnimations.Dunk[dunk], CharacterAnimations.GetIdle(false));
         stats.AddFatigue(0.06f);
-        var (speed, endDelay) = dunk switch
-        {
-            0 or 1 or 7 => (5f, 0.3f),
-            3 => (5.5f, 0.1f),
-            _ => (5f, 0.1f),
-        };
-        StartBehaviorCorountine(ref updateDunk, UpdateDunk(DunkTakeOff, speed, endDelay));
+        var timing = DunkAnimations.Timings[dunk];
+        StartBehaviorCorountine(ref updateDunk, UpdateDunk(DunkTakeOff, timing.FlightSpeed, timing.HangTime));
     }
 
     public void StartLayup()

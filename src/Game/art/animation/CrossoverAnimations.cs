@@ -46,18 +46,21 @@ public static class CrossoverAnimations
                 .Ball(0.6f, BallPlacement.OnFloor(0.3f, -60f), Curve.EaseOut)
                 .Event(0.6f, PlayerEvents.BallBouncing));
 
-        // 4: spin move: a full turn with the ball pulled in tight.
+        // 4: spin move: a full turn on the front foot with the ball pulled in tight, shown as the profile turning
+        // edge-on, the back to the defender, edge-on again and round.
         var tuck = Dip.HoldAt(ChestBall + new System.Numerics.Vector2(-0.04f, -0.06f));
+        var edgeOn = Body(-0.09f, 10f, 4f, -8f).Feet(0.04f, -0.02f, 0f, -20f).HoldAt(ChestBall + new System.Numerics.Vector2(-0.08f, -0.04f), 80f, 100f);
+        var backTurned = Body(-0.12f, 20f, 6f, -14f).Feet(0.12f, -0.1f).HoldAt(ChestBall + new System.Numerics.Vector2(-0.02f, -0.1f), 60f, 90f).Mirrored();
         yield return Crossover("dribble_crossover4", 0.95f,
             c => c.Key(0.2f, tuck, Curve.EaseIn)
-                .Key(0.3f, tuck.Squash(0.05f, 1f))
-                .Key(0.4f, tuck.Squash(-1f, 1f))
-                .Key(0.5f, tuck.Squash(0.05f, 1f))
+                .TurnAt(0.29f, edgeOn)
+                .Key(0.38f, backTurned)
+                .TurnAt(0.47f, edgeOn.Mirrored())
                 .Key(0.6f, DribblePush(Dip, 0.26f, 0.32f))
                 .Ball(0.2f, BallPlacement.InFront(SideGrip))
                 .Ball(0.5f, BallPlacement.InFront(SideGrip), Curve.EaseIn)
                 .Ball(0.66f, BallPlacement.OnFloor(0.3f, -60f), Curve.EaseOut)
-                .Event(0.3f, PlayerEvents.Footsteps).Event(0.5f, PlayerEvents.Footsteps).Event(0.66f, PlayerEvents.BallBouncing));
+                .Event(0.29f, PlayerEvents.Footsteps).Event(0.47f, PlayerEvents.Footsteps).Event(0.66f, PlayerEvents.BallBouncing));
 
         // 5: double crossover: across and back and across again.
         yield return Crossover("dribble_crossover5", 1.0f,

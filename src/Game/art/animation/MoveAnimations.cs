@@ -6,13 +6,17 @@ namespace QuenzilGames.Art;
 /// <summary>Standing, dribbling, running, backpedalling, sliding and the step-backs.</summary>
 public static class MoveAnimations
 {
-    /// <summary>One bounce of a dribble: hand on the ball, push, bounce on the floor, back into the hand.</summary>
+    /// <summary>
+    /// One bounce of a dribble: the hand meets the ball on its way up, rides it over the top and pushes it down,
+    /// so the two touch for a third of the bounce; the ball hits the floor halfway.
+    /// </summary>
     private static Choreography Dribble(this Choreography c, float start, float length, float floorX)
     {
-        var bounce = start + length * 0.45f;
+        var bounce = start + length * 0.5f;
         return c.Ball(start, BallPlacement.InFront(Under, 0f), Curve.EaseIn)
+            .Ball(start + length * 0.14f, BallPlacement.InFront(Under, -20f), Curve.EaseIn)
             .Ball(bounce, BallPlacement.OnFloor(floorX, -60f), Curve.EaseOut)
-            .Ball(start + length * 0.9f, BallPlacement.InFront(Under, -100f))
+            .Ball(start + length * 0.8f, BallPlacement.InFront(Under, -100f))
             .Event(bounce, PlayerEvents.BallBouncing);
     }
 

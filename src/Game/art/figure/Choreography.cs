@@ -13,6 +13,9 @@ public sealed class Choreography
     private readonly List<(float Time, string Name)> _events = new();
     private float? _duration;
 
+    /// <summary>How long the flip of a turn takes: well under a frame.</summary>
+    private const float FlipLength = 0.002f;
+
     public Choreography(string name, bool loops)
     {
         Name = name;
@@ -53,6 +56,17 @@ public sealed class Choreography
     public Choreography Key(float time, Pose pose, Curve? ease = null)
     {
         _keys.Add((time, pose, ease ?? Curve.SineInOut));
+        return this;
+    }
+
+    /// <summary>
+    /// Half a turn: the figure reaches <paramref name="edgeOn"/> (arms tucked, legs under the body, so both
+    /// profiles look alike) and shows its other profile from the next instant; the pose holds across the flip.
+    /// </summary>
+    public Choreography TurnAt(float time, Pose edgeOn, Curve? ease = null)
+    {
+        _keys.Add((time, edgeOn, Curve.Stepped));
+        _keys.Add((time + FlipLength, edgeOn.Mirrored(), ease ?? Curve.SineInOut));
         return this;
     }
 

@@ -63,7 +63,7 @@ public sealed class ChoreographyCompiler
         foreach (var bone in _posedBones)
         {
             timelines.Add(new BoneTimelineDescription(bone, BoneProperty.Rotate,
-                keys.Select(k => new BoneKey(k.Time, k.Pose[bone].Rotation, 0f, k.Ease)).ToList()));
+                Unwrapped(keys.Select(k => new BoneKey(k.Time, k.Pose[bone].Rotation, 0f, k.Ease)).ToList())));
             if (moved.Contains(bone))
                 timelines.Add(new BoneTimelineDescription(bone, BoneProperty.Translate,
                     keys.Select(k => new BoneKey(k.Time, k.Pose[bone].X, k.Pose[bone].Y, k.Ease)).ToList()));
@@ -158,7 +158,7 @@ public sealed class ChoreographyCompiler
         };
     }
 
-    /// <summary>Keeps sampled angles continuous so the linear keys never spin the long way round.</summary>
+    /// <summary>Keeps key angles continuous so a joint never swings the long way round between two keys.</summary>
     private static List<BoneKey> Unwrapped(List<BoneKey> keys)
     {
         for (var i = 1; i < keys.Count; i++)

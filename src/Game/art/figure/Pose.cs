@@ -34,6 +34,12 @@ public sealed class Pose
     /// <summary>Moves the whole figure (falls, slides); feet follow.</summary>
     public Pose Shift(float x, float y) => Set(Root, b => b with { X = x, Y = y });
 
+    /// <summary>
+    /// The figure seen from its other side, facing back: halfway through a turn a side view can only show the
+    /// figure's profile the other way round, so a turn flips the facing at an edge-on pose instead of squashing.
+    /// </summary>
+    public Pose Mirrored() => Set(Root, b => b with { ScaleX = -b.ScaleX });
+
     /// <summary>Squash and stretch from the feet.</summary>
     public Pose Squash(float scaleX, float scaleY) => Set(Root, b => b with { ScaleX = scaleX, ScaleY = scaleY });
 

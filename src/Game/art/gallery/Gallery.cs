@@ -17,6 +17,9 @@ public static class Gallery
 {
     private const int FramesPerAnimation = 9;
 
+    /// <summary>The dunks' flights are short: more frames show each move's own shape.</summary>
+    private const int FramesPerDunk = 14;
+
     public static void Write(string directory)
     {
         Directory.CreateDirectory(directory);
@@ -32,7 +35,7 @@ public static class Gallery
         WriteShirts(Path.Combine(directory, "shirts.png"), looks, typeface);
         WriteKit(Path.Combine(directory, "kit.png"), looks, typeface);
         foreach (var group in AnimationGroups())
-            WriteAnimations(Path.Combine(directory, $"animations_{group.Name}.png"), looks, group.Animations, typeface);
+            WriteAnimations(Path.Combine(directory, $"animations_{group.Name}.png"), looks, group.Animations, group.Frames, typeface);
         WriteOverlap(directory, looks, typeface);
         WriteCourts(directory);
         WriteCrowd(Path.Combine(directory, "crowd.png"), typeface);
@@ -147,15 +150,15 @@ public static class Gallery
         sheet.Save(path);
     }
 
-    private static IEnumerable<(string Name, IReadOnlyList<Choreography> Animations)> AnimationGroups()
+    private static IEnumerable<(string Name, IReadOnlyList<Choreography> Animations, int Frames)> AnimationGroups()
     {
-        yield return ("moves", MoveAnimations.All().ToList());
-        yield return ("shots", ShotAnimations.All().ToList());
-        yield return ("dunks", DunkAnimations.All().ToList());
-        yield return ("crossovers", CrossoverAnimations.All().ToList());
-        yield return ("defence", DefenceAnimations.All().ToList());
-        yield return ("catches", CatchAnimations.All().ToList());
-        yield return ("show", ShowAnimations.All().ToList());
+        yield return ("moves", MoveAnimations.All().ToList(), FramesPerAnimation);
+        yield return ("shots", ShotAnimations.All().ToList(), FramesPerAnimation);
+        yield return ("dunks", DunkAnimations.All().ToList(), FramesPerDunk);
+        yield return ("crossovers", CrossoverAnimations.All().ToList(), FramesPerAnimation);
+        yield return ("defence", DefenceAnimations.All().ToList(), FramesPerAnimation);
+        yield return ("catches", CatchAnimations.All().ToList(), FramesPerAnimation);
+        yield return ("show", ShowAnimations.All().ToList(), FramesPerAnimation);
     }
 
     private static void WriteHeads(string path, GalleryLooks looks, SKTypeface? typeface)
@@ -248,18 +251,18 @@ public static class Gallery
     private static string SpringAngles(Skeleton skeleton) =>
         string.Join("  ", skeleton.Springs.Select(s => $"{s.Bone.Data.Name} {s.Angle:0}°"));
 
-    private static void WriteAnimations(string path, GalleryLooks looks, IReadOnlyList<Choreography> animations, SKTypeface? typeface)
+    private static void WriteAnimations(string path, GalleryLooks looks, IReadOnlyList<Choreography> animations, int frames, SKTypeface? typeface)
     {
-        using var sheet = new SheetWriter(FramesPerAnimation, animations.Count, 170, 290, 150f, typeface);
+        using var sheet = new SheetWriter(frames, animations.Count, 170, 290, 150f, typeface);
         var figure = looks.Dressed(13, 1, 1, 1);
         for (var row = 0; row < animations.Count; row++)
         {
             var animation = animations[row];
             var duration = animation.Duration;
-            for (var frame = 0; frame < FramesPerAnimation; frame++)
+            for (var frame = 0; frame < frames; frame++)
             {
-                var cell = row * FramesPerAnimation + frame;
-                var time = duration * frame / (FramesPerAnimation - 1);
+                var cell = row * frames + frame;
+                var time = duration * frame / (frames - 1);
                 looks.Play(figure, animation.Name, time);
                 sheet.Floor(cell);
                 if (animation.Name.StartsWith("dunk_", StringComparison.Ordinal) && time > 0.3f)
