@@ -1,6 +1,6 @@
 namespace QuenzilGames.Basketball;
 
-/// <summary>The look of a court: floor, background scene and basket designs, and the number of spectators.</summary>
+/// <summary>The look of a court: floor, background scene and basket designs.</summary>
 public class CourtLook
 {
     /// <summary>Backgrounds below this one are street courts, the others sports halls.</summary>
@@ -9,6 +9,7 @@ public class CourtLook
     public int ground;
     public int background;
     public int basket;
+    /// <summary>The court files' crowd size, kept for their format: the stands seat full whenever details are on.</summary>
     public int crowd;
 
     public bool IsStreetCourt => background < FIRST_HALL_BACKGROUND;

@@ -11,6 +11,13 @@ public static class FanRig
 {
     public const float Scale = 0.62f;
 
+    /// <summary>
+    /// The space a spectator seated at (x, y) may cover in any of the idles and cheers, arms up and leaning,
+    /// in world units (y up).
+    /// </summary>
+    public static System.Drawing.RectangleF Extent(float x, float y) =>
+        System.Drawing.RectangleF.FromLTRB(x - 0.34f, y - 0.12f, x + 0.36f, y + 0.8f);
+
     public const string Chest = "fan_chest";
     public const string Waist = "fan_waist";
     public const string Head = "fan_head";

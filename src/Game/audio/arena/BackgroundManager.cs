@@ -54,7 +54,7 @@ public class BackgroundManager : Component
             }
         }
         if (!UserCareer.lowQuality)
-            SeatCrowd(look);
+            SeatCrowd();
         StartRoutine(UpdateBasketAnimator());
     }
 
@@ -126,28 +126,23 @@ public class BackgroundManager : Component
             ApplyWeather(weather);
     }
 
-    private void SeatCrowd(CourtLook? look)
+    private void SeatCrowd()
     {
         if (background?.Transform.Find("fans") is not { } fans || fansPrefabs.Length == 0)
             return;
+        // With details on (the settings' highest level) every seat is taken: a few figures on big stands look
+        // like an empty hall. Details off seats nobody.
+        if (UserCareer.settings.GetValueOrDefault("detailsL") < 1f)
+            return;
         var seats = fans.GameObject.GetComponentsInChildren<FanPlace>(true).ToList();
-        var count = seats.Count;
-        var crowd = look?.crowd ?? GameRandom.Range(count / 10, count / 2);
-        var drawn = Math.Clamp(GameRandom.Range(crowd / 2, crowd), 0, count);
-        var seated = (int)UserCareer.settings.GetValueOrDefault("detailsL") switch
-        {
-            0 => 0,
-            1 => drawn / 2,
-            _ => drawn,
-        };
+        var nets = NetAreas();
         var cursor = GameRandom.Range(0, fansPrefabs.Length);
-        for (var i = 0; i < seated; i++)
+        foreach (var seat in seats.OrderBy(_ => GameRandom.Range(0f, 1f)).ToList())
         {
-            FanPlace seat;
-            do
-                seat = seats[GameRandom.Range(0, count)];
-            while (seat.taken);
             var position = seat.Transform.Position;
+            // A spectator seen through a net looks as if sitting in the hoop: those seats stay empty.
+            if (nets.Any(net => net.IntersectsWith(FanRig.Extent(position.X, position.Y))))
+                continue;
             var template = ChooseTemplate(seats, position.X, position.Y, ref cursor);
             seat.taken = true;
             seat.x = position.X;
@@ -157,6 +152,19 @@ public class BackgroundManager : Component
             figure.Transform.LocalPosition = default;
             figure.AddComponent(new Fan { addLayer = seat.sortingOrder });
         }
+    }
+
+    /// <summary>Where the baskets' nets are drawn, in world units.</summary>
+    private List<System.Drawing.RectangleF> NetAreas()
+    {
+        var quads = new List<Quad>();
+        foreach (var holder in basketParent)
+            holder.Find("Graphics/Rim/Net")?.GameObject.GetComponent<SpriteRenderer>()?.Draw(quads);
+        return quads.Select(q =>
+        {
+            float[] xs = [q.P0.X, q.P1.X, q.P2.X, q.P3.X], ys = [q.P0.Y, q.P1.Y, q.P2.Y, q.P3.Y];
+            return System.Drawing.RectangleF.FromLTRB(xs.Min(), ys.Min(), xs.Max(), ys.Max());
+        }).ToList();
     }
 
     /// <summary>Templates in turn from the cursor, skipping one that a taken neighbour already shows (while another is left).</summary>

@@ -23,32 +23,15 @@ public sealed class BackgroundManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void A_crowd_of_ten_on_forty_seats_seats_five_to_nine_and_half_of_that_at_detail_one(int seed)
+    [InlineData(1, 10, 1)]
+    [InlineData(2, 10, 2)]
+    [InlineData(3, 3, 1)]
+    [InlineData(4, 0, 1)]
+    public void With_details_on_every_seat_is_taken_whatever_crowd_the_court_names(int seed, int crowd, int detail)
     {
-        UserCareer.courtLook = new CourtLook { crowd = 10 };
+        UserCareer.courtLook = new CourtLook { crowd = crowd };
 
-        var full = Seated(seed, detail: 2);
-        var half = Seated(seed, detail: 1);
-
-        Assert.InRange(full, 5, 9);
-        Assert.Equal(full / 2, half);
-    }
-
-    [Theory]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    public void Without_a_court_look_forty_seats_draw_a_crowd_below_twenty(int seed)
-    {
-        var full = Seated(seed, detail: 2);
-        var half = Seated(seed, detail: 1);
-
-        Assert.InRange(full, 2, 18);
-        Assert.Equal(full / 2, half);
+        Assert.Equal(40, Seated(seed, detail));
     }
 
     [Fact]
