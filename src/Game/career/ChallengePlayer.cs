@@ -79,8 +79,8 @@ public class ChallengePlayer
         if (newLook is { head: 0, tshirt: 0, shorts: 0, shoes: 0 })
             newLook.RandomLook();
         var playerLook = UserCareer.playerLook;
-        if (newLook.head == playerLook.head)
-            newLook.head = GameRandom.RangeExcept(CharacterLook.HEADS_TOTAL, [playerLook.head]);
+        if (newLook.head == playerLook.head || !UserCareer.nameSexes.Fits(GetName(), newLook.isFemale))
+            newLook.head = UserCareer.nameSexes.HeadFor(GetName(), [playerLook.head]);
         if (randomLook)
         {
             if (newLook.tshirt == playerLook.tshirt)

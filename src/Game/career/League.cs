@@ -221,11 +221,16 @@ public class League
         human.characterStats = UserCareer.playerStats;
     }
 
-    /// <summary>An opponent who carries the player's name gets another one.</summary>
+    /// <summary>
+    /// An opponent who carries the player's name gets another one that fits its face; one whose face does not fit
+    /// its name (a season stored before faces followed names) gets a face that does.
+    /// </summary>
     public void CheckPlayersName()
     {
         foreach (var opponent in Opponents().Where(opponent => opponent.name == UserCareer.playerName))
-            opponent.name = UserCareer.DrawTeamName(NamesBesides(opponent));
+            opponent.name = UserCareer.DrawTeamName(NamesBesides(opponent), opponent.characterLook.isFemale);
+        foreach (var opponent in Opponents().Where(opponent => !UserCareer.nameSexes.Fits(opponent.name, opponent.characterLook.isFemale)))
+            opponent.characterLook.head = UserCareer.nameSexes.HeadFor(opponent.name, HeadsBesides(opponent));
     }
 
     public void SetPlayersNames()
@@ -235,15 +240,15 @@ public class League
     }
 
     /// <summary>
-    /// Every opponent gets a head and a shirt that no other participant wears (the human included; the opponents not
-    /// yet dressed wear head 0 and shirt 0), and any shorts and shoes.
+    /// Every opponent gets a head that fits its name and a shirt, both of which no other participant wears (the human
+    /// included; the opponents not yet dressed wear head 0 and shirt 0), and any shorts and shoes.
     /// </summary>
     public void SetPlayersLook()
     {
         foreach (var opponent in Opponents())
         {
             var look = opponent.characterLook;
-            look.head = GameRandom.RangeExcept(CharacterLook.HEADS_TOTAL, Others(opponent).Select(other => other.characterLook.head).ToHashSet());
+            look.head = UserCareer.nameSexes.HeadFor(opponent.name, HeadsBesides(opponent));
             look.tshirt = GameRandom.RangeExcept(CharacterLook.TSHIRT_AMOUNT, Others(opponent).Select(other => other.characterLook.tshirt).ToHashSet());
             look.shorts = GameRandom.Range(0, CharacterLook.SHORTS_AMOUNT);
             look.shoes = GameRandom.Range(0, CharacterLook.SHOES_AMOUNT);
@@ -287,6 +292,8 @@ public class League
     private IEnumerable<LeaguePlayer> Opponents() => participants.Where(participant => !participant.IsPlayer());
 
     private IEnumerable<LeaguePlayer> Others(LeaguePlayer participant) => participants.Where(other => other != participant);
+
+    private HashSet<int> HeadsBesides(LeaguePlayer participant) => Others(participant).Select(other => other.characterLook.head).ToHashSet();
 
     /// <summary>The names of the other participants that have one, and the player's current name.</summary>
     private HashSet<string> NamesBesides(LeaguePlayer participant)

@@ -26,6 +26,14 @@ public static partial class UserCareer
     public static List<string> GetTeamNames(string filename) =>
         ReadParams(filename, json => UsableNames(ReadRecord<TeamNames>(json, filename).names), []);
 
+    /// <summary>The women's and men's given names; none (after a log line) when the file cannot be used, so any face fits any name.</summary>
+    public static NameSexes GetNameSexes(string filename) =>
+        ReadParams(filename, json =>
+        {
+            var given = ReadRecord<GivenNames>(json, filename);
+            return new NameSexes(given.female ?? [], given.male ?? []);
+        }, NameSexes.None);
+
     /// <summary>The super power durations; all 0 (after a log line) when the file cannot be used.</summary>
     public static SuperPowerParams GetSuperPowersParams(string filename) =>
         ReadParams(filename, json => ReadRecord<SuperPowerParams>(json, filename), default);
@@ -37,12 +45,16 @@ public static partial class UserCareer
         ParamsNulls.Parse(json, filename).Deserialize<T>(JsonOptions)!;
 
     /// <summary>
-    /// A name of the names file that none of <paramref name="takenNames"/> is, each equally likely. When every name is
-    /// taken (or there are none) the translated "Player" with the first free number, so a draw always ends.
+    /// A name of the names file that none of <paramref name="takenNames"/> is, each equally likely, and that fits a
+    /// <paramref name="female"/> face when one is given (while such a name is free). When every name is taken (or
+    /// there are none) the translated "Player" with the first free number, so a draw always ends.
     /// </summary>
-    internal static string DrawTeamName(IReadOnlyCollection<string> takenNames)
+    internal static string DrawTeamName(IReadOnlyCollection<string> takenNames, bool? female = null)
     {
         var free = (teamNames ?? []).Where(name => !takenNames.Contains(name)).ToList();
+        var fitting = female is { } sex ? free.Where(name => nameSexes.Fits(name, sex)).ToList() : free;
+        if (fitting.Count > 0)
+            return GameRandom.Pick(fitting);
         if (free.Count > 0)
             return GameRandom.Pick(free);
         var fallback = LanguagePack.GetTranslatedString("TID_PLAYER");

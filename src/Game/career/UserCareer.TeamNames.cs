@@ -7,4 +7,11 @@ public static partial class UserCareer
     {
         public string[]? names;
     }
+
+    /// <summary>The given names file: the given names of the names file that are women's and men's.</summary>
+    public struct GivenNames
+    {
+        public string[]? female;
+        public string[]? male;
+    }
 }

@@ -15,6 +15,9 @@ public static partial class UserCareer
     public static int experiance;
     public static List<int> experianceLabel;
     public static List<string>? teamNames;
+
+    /// <summary>Tells the names of <see cref="teamNames"/> apart by sex, so opponents' faces fit their names.</summary>
+    public static NameSexes nameSexes = NameSexes.None;
     public static int availablePts;
     public static LeagueType unlockedLeague;
     public static LeagueType currLeagueType;
@@ -69,6 +72,7 @@ public static partial class UserCareer
         myScore = Prefs.GetInt("myScore");
         enemyScore = Prefs.GetInt("enemyScore");
         teamNames = GetTeamNames("team_names");
+        nameSexes = GetNameSexes("given_names");
         leagues = GetJsonParams<League>("leagues");
         foreach (var (entry, league) in (leagues ?? []).Index())
             league.LimitOpponentsAmount(entry);
@@ -102,6 +106,7 @@ public static partial class UserCareer
         experiance = 0;
         experianceLabel = CreateExperienceTable();
         teamNames = null;
+        nameSexes = NameSexes.None;
         availablePts = 1;
         unlockedLeague = LeagueType.Rookie;
         currLeagueType = LeagueType.Rookie;

@@ -230,7 +230,7 @@ public partial class Character : Component, ITriggerListener
         else
         {
             if (skeletonAnimation != null)
-                look = CharacterManager.Instance.RandomOpponent(skeletonAnimation);
+                look = CharacterManager.Instance.RandomOpponent(skeletonAnimation, GameManager.Instance?.freeOpponentName ?? "");
             if (Art.KitContrast.Against(look, UserCareer.playerLook) is var contrasting && contrasting != look)
                 Dress(look = contrasting);
             stats = new CharacterStats();

@@ -54,6 +54,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     // Wired in the scene.
     public Label? scoreTextP, scoreTextE, playerName, enemyName, timer, challengeText;
+
+    /// <summary>The name a free match's opponent was given with the scene ("" when none); its face is chosen to fit.</summary>
+    public string freeOpponentName = "";
     public Label? scorePGOS, scoreEGOS, winLose, rewardInfoLeague, rewardInfoChall, challDesc;
 
     /// <summary>The player's level on a free match's result.</summary>

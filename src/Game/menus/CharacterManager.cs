@@ -74,13 +74,16 @@ public class CharacterManager : Component
         SetAttachment(figure, PlayerRig.HeadsSlot, HeadNames.AttachmentName(wrapped));
     }
 
-    /// <summary>A random look unlike the player's in head and shirt (shorts and shoes may match); the figure is dressed with it.</summary>
-    public CharacterLook RandomOpponent(SkeletonFigure figure)
+    /// <summary>
+    /// A random look unlike the player's in head and shirt (shorts and shoes may match), its face fitting the
+    /// opponent's <paramref name="name"/>; the figure is dressed with it.
+    /// </summary>
+    public CharacterLook RandomOpponent(SkeletonFigure figure, string name = "")
     {
         var player = UserCareer.playerLook;
         var look = new CharacterLook
         {
-            head = GameRandom.RangeExcept(CharacterLook.HEADS_TOTAL, [player.head]),
+            head = UserCareer.nameSexes.HeadFor(name, [player.head]),
             tshirt = GameRandom.RangeExcept(CharacterLook.TSHIRT_AMOUNT, [player.tshirt]),
             shorts = GameRandom.Range(0, CharacterLook.SHORTS_AMOUNT),
             shoes = GameRandom.Range(0, CharacterLook.SHOES_AMOUNT),

@@ -56,7 +56,7 @@ public static class GameScene
     private static void NameFreeOpponent(GameManager gm)
     {
         if (gm.enemyName != null && UserCareer.currentLeague == null && UserCareer.currentChallenge == null && UserCareer.teamNames is { Count: > 0 })
-            gm.enemyName.Text = UserCareer.DrawTeamName([UserCareer.playerName]);
+            gm.enemyName.Text = gm.freeOpponentName = UserCareer.DrawTeamName([UserCareer.playerName]);
     }
 
     private static GameManager BuildController(GameRuntime runtime)

@@ -32,7 +32,11 @@ public sealed class CharacterManagerTests : IDisposable
         UserCareer.playerLook = new CharacterLook();
     }
 
-    public void Dispose() => CharacterManager.instance = null;
+    public void Dispose()
+    {
+        CharacterManager.instance = null;
+        UserCareer.nameSexes = NameSexes.None;
+    }
 
     [Theory]
     [InlineData(0, 0, "female_head_1_1", "Jersey_female", "body_0", "tshirts_0")]
@@ -101,6 +105,22 @@ public sealed class CharacterManagerTests : IDisposable
         Assert.Contains(looks, l => l.shorts == 2);
         Assert.Contains(looks, l => l.shoes == 5);
         Assert.Equal(looks[^1].head, HeadIndexShown());
+    }
+
+    [Theory]
+    [InlineData("Caio Mendes", false)]
+    [InlineData("Sofia Marino", true)]
+    public void A_random_opponent_s_face_fits_its_name(string name, bool female)
+    {
+        UserCareer.nameSexes = new NameSexes(["Sofia"], ["Caio"]);
+        UserCareer.playerLook = new CharacterLook { head = female ? 3 : 15 };
+        GameRandom.Seed(4);
+
+        var looks = Enumerable.Range(0, 100).Select(_ => _manager.RandomOpponent(_figure, name)).ToList();
+
+        Assert.All(looks, l => Assert.Equal(female, l.isFemale));
+        Assert.DoesNotContain(looks, l => l.head == UserCareer.playerLook.head);
+        Assert.Equal(CharacterLook.HEADS_TOTAL / 2 - 1, looks.Select(l => l.head).Distinct().Count());
     }
 
     [Fact]

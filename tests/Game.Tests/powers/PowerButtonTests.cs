@@ -25,6 +25,8 @@ public sealed class PowerButtonTests
     public void A_pressed_power_shows_orange_until_its_effect_ends_then_refills_blue_for_thirty_seconds(int id, bool ownTimer)
     {
         using var scene = new PowerScene();
+        // Nobody scores meanwhile: a basket would end the power before its timer.
+        scene.Match.ClearCourt();
         var button = scene.ButtonFor(id);
         var face = (Image)button.TargetWidget!;
 

@@ -130,14 +130,16 @@ public class BackgroundManager : Component
     {
         if (background?.Transform.Find("fans") is not { } fans || fansPrefabs.Length == 0)
             return;
+        // The crowd draws from a stream of its own, so the detail level never changes how a match plays.
+        var random = new Random(GameRandom.Range(0, int.MaxValue));
         // With details on (the settings' highest level) every seat is taken: a few figures on big stands look
         // like an empty hall. Details off seats nobody.
         if (UserCareer.settings.GetValueOrDefault("detailsL") < 1f)
             return;
         var seats = fans.GameObject.GetComponentsInChildren<FanPlace>(true).ToList();
         var nets = NetAreas();
-        var cursor = GameRandom.Range(0, fansPrefabs.Length);
-        foreach (var seat in seats.OrderBy(_ => GameRandom.Range(0f, 1f)).ToList())
+        var cursor = random.Next(fansPrefabs.Length);
+        foreach (var seat in seats.OrderBy(_ => random.Next()).ToList())
         {
             var position = seat.Transform.Position;
             // A spectator seen through a net looks as if sitting in the hoop: those seats stay empty.
@@ -150,7 +152,7 @@ public class BackgroundManager : Component
             seat.fanId = template;
             var figure = GameObject.Instantiate(fansPrefabs[template], seat.Transform);
             figure.Transform.LocalPosition = default;
-            figure.AddComponent(new Fan { addLayer = seat.sortingOrder });
+            figure.AddComponent(new Fan { addLayer = seat.sortingOrder, random = random });
         }
     }
 

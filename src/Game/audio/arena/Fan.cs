@@ -12,18 +12,21 @@ public class Fan : Component
     public static readonly string[] goalAnimations = ["Fan_goal1", "Fan_goal2", "Fan_goal3", "Fan_goal4"];
 
     public int addLayer;
+
+    /// <summary>The crowd's own draws, so however many spectators sit, the match's draws stay the same.</summary>
+    public Random random = new();
     public SkeletonFigure? anim;
     public string idleName = "";
 
     public void PlayIdle() => anim?.State?.SetAnimation(0, idleName, true);
 
-    public void Goal() => StartRoutine(After(GameRandom.Range(0f, 1.5f), PlayGoal));
+    public void Goal() => StartRoutine(After(Between(0f, 1.5f), PlayGoal));
 
     public void PlayGoal()
     {
-        anim?.State?.SetAnimation(0, GameRandom.Pick(goalAnimations), true);
+        anim?.State?.SetAnimation(0, goalAnimations[random.Next(goalAnimations.Length)], true);
         StopAllRoutines();
-        StartRoutine(PlayIdleNext(GameRandom.Range(2f, 4f)));
+        StartRoutine(PlayIdleNext(Between(2f, 4f)));
     }
 
     /// <summary>After the delay, goes back to the idle at the first loop end of the cheer.</summary>
@@ -51,11 +54,13 @@ public class Fan : Component
                 drawable.SortingOrder += addLayer;
         anim = GetComponentInChildren<SkeletonFigure>(true);
         GameManager.GoalAction += Goal;
-        idleName = GameRandom.Pick(idleAnimations);
-        StartRoutine(After(GameRandom.Range(0.2f, 3f), PlayIdle));
+        idleName = idleAnimations[random.Next(idleAnimations.Length)];
+        StartRoutine(After(Between(0.2f, 3f), PlayIdle));
     }
 
     protected override void OnDestroy() => GameManager.GoalAction -= Goal;
+
+    private float Between(float min, float max) => min + (max - min) * random.NextSingle();
 
     private int CompletedLoops() => (int)MathF.Floor(anim?.State?.GetCurrent(0)?.NormalizedTime ?? 0f);
 

@@ -35,6 +35,19 @@ public sealed class BackgroundManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_detail_level_leaves_the_match_s_draws_as_they_are()
+    {
+        int NextMatchDraw(int detail)
+        {
+            Seated(8, detail);
+            _runtime.Step(240); // the spectators start their idles
+            return GameRandom.Range(0, 1 << 30);
+        }
+
+        Assert.Equal(NextMatchDraw(0), NextMatchDraw(1));
+    }
+
+    [Fact]
     public void Detail_zero_a_weak_device_or_a_background_without_fans_seat_nobody()
     {
         UserCareer.courtLook = new CourtLook { crowd = 30 };
