@@ -139,6 +139,38 @@ public sealed class CharacterOffenceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void Every_dunk_lets_the_ball_go_at_the_rim_hangs_there_its_time_and_scores_two(int dunk)
+    {
+        Player.stats.Level = 50;
+        for (var seed = 0; Playing(Player) != $"dunk_{dunk}"; seed++)
+        {
+            GameRandom.Seed(seed);
+            Put(Player, BasketX - 1.5f);
+            _court.GiveBall(Player);
+            Player.StartDunk();
+        }
+
+        Assert.True(_court.StepUntil(() => !Player.hasBall, 1f));
+        Assert.True(_court.Ball.locked);
+        Assert.Equal(BasketX - 0.45f, X(Player), 2);
+        Assert.Equal(3f - 1.2f, Height(Player), 2);
+        var hang = DunkAnimations.Timings[dunk - 1].HangTime;
+        _court.Step(hang - 0.05f);
+        Assert.Equal(3f - 1.2f, Height(Player), 2);
+        _court.Step(0.2f);
+        Assert.True(Height(Player) < 3f - 1.2f, "the dunker never lets go of the rim");
+        Assert.Equal(2, _court.Manager.GoalL);
+    }
+
+    [Theory]
     [InlineData(1, new[] { "dunk_1" })]
     [InlineData(7, new[] { "dunk_1" })]
     [InlineData(13, new[] { "dunk_1", "dunk_2" })]
