@@ -39,8 +39,8 @@ public sealed class BoneTimeline : Timeline
                 bone.Y += (setup.Y + b - bone.Y) * alpha;
                 break;
             case BoneProperty.Scale:
-                bone.ScaleX += (setup.ScaleX * a - bone.ScaleX) * alpha;
-                bone.ScaleY += (setup.ScaleY * b - bone.ScaleY) * alpha;
+                bone.ScaleX = BlendScale(bone.ScaleX, setup.ScaleX * a, alpha);
+                bone.ScaleY = BlendScale(bone.ScaleY, setup.ScaleY * b, alpha);
                 break;
         }
     }
@@ -62,11 +62,18 @@ public sealed class BoneTimeline : Timeline
                 bone.Y += (setup.Y - bone.Y) * alpha;
                 break;
             case BoneProperty.Scale:
-                bone.ScaleX += (setup.ScaleX - bone.ScaleX) * alpha;
-                bone.ScaleY += (setup.ScaleY - bone.ScaleY) * alpha;
+                bone.ScaleX = BlendScale(bone.ScaleX, setup.ScaleX, alpha);
+                bone.ScaleY = BlendScale(bone.ScaleY, setup.ScaleY, alpha);
                 break;
         }
     }
+
+    /// <summary>
+    /// Part of the way from one scale to another. A mirrored bone (a figure turned round) flips at the halfway
+    /// point instead of blending through zero, which would squash it to a sliver.
+    /// </summary>
+    private static float BlendScale(float from, float to, float alpha) =>
+        from * to < 0f ? (alpha < 0.5f ? from : to) : from + (to - from) * alpha;
 
     /// <summary>The keyed value at a time, held before the first key and after the last.</summary>
     public (float A, float B) ValueAt(float time)

@@ -88,6 +88,31 @@ public class SkeletonPoseTests
     }
 
     [Fact]
+    public void A_crossfade_out_of_a_mirrored_pose_flips_it_halfway_and_never_squashes_it()
+    {
+        var description = TestSkeleton.Description(defaultMix: 0.2f);
+        description.Animations.Add(new AnimationDescription("turned")
+        {
+            Bones = [new BoneTimelineDescription("arm", BoneProperty.Scale, [new(0, -1, 1, Curve.Linear), new(1, -1, 1, Curve.Linear)])],
+        });
+        var figure = NewFigure(SkeletonBuilder.Build(description, [TestSkeleton.MakeAtlas()]));
+        figure.State!.SetAnimation(0, "turned", false);
+        figure.Advance(0.5f);
+        figure.State.SetAnimation(0, "walk", true);
+
+        var scales = new List<float>();
+        for (var i = 0; i < 15; i++)
+        {
+            figure.Advance(1f / 60f);
+            scales.Add(figure.FindBone("arm")!.ScaleX);
+        }
+
+        Assert.All(scales, s => Assert.Equal(1f, MathF.Abs(s), 3));
+        Assert.Equal(-1f, scales[0]);
+        Assert.Equal(1f, scales[^1]);
+    }
+
+    [Fact]
     public void The_builder_scales_lengths_and_translations_and_skips_missing_regions()
     {
         var description = TestSkeleton.Description();
