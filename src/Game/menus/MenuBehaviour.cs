@@ -102,8 +102,9 @@ public partial class MenuBehaviour : Component
         UserCareer.soundEnable = SoundsManager.SoundVolume > -40f;
         SoundsManager.PlayMusic("music-menu");
         SetHeadIcon();
-        HandleNextGame();
         escapeBtnCount = 0;
+        HandleNextGame();
+        HandleLanguageChange();
         animationIsPlaying = false;
     }
 
