@@ -28,6 +28,7 @@ def leave():
     key("Escape"); wait(20); click(0,-35); wait(15); click(-200,-105)
 T=60  # a transition (0.75 s) and a little
 BACK=(-680,380)
+FAST_MATCH=1200  # frames from the setup's play to a fast match's result screen (it ends about 10 s in), with room to spare
 comment("the creator: a name, a shirt, shoes, the male set, OK")
 at(400); shot("creator")
 text("Alex Morgan"); key("Enter")
@@ -76,7 +77,14 @@ click(470,70); wait(T); shot("challenges"); click(0,-70); wait(T); shot("challen
 key("Escape"); wait(T); key("Escape"); wait(T); shot("main-again")
 click(470,70); wait(T); click(0,-70); wait(T); click(0,-270); wait(240); shot("challenge-match")
 leave(); wait(100)
-comment("help: replay the tutorial")
+comment("help: replay the tutorial, then leave it")
 click(300,-380); wait(T); click(0,-390); wait(150); shot("tutorial-replay")
+leave(); wait(100)
+comment("the console's fast matches (first to 2), then a league match played by the autopilot (--autoplay) to its result")
+comment("and through the result's continue back to the league table")
+key("F2"); wait(10); click(160,-80); wait(5); shot("console-fast"); click(560,-390); wait(20)
+click(470,250); wait(T+30); click(0,-395); wait(T); click(300,-388); wait(T); click(0,-270)
+wait(FAST_MATCH); shot("league-result")
+click(0,-330); wait(240); shot("league-table-after-match")
 open(os.path.join(HERE, "menu-walk.txt"),"w").write("\n".join(lines)+"\n")
 open(os.path.join(HERE, "menu-walk.shots"),"w").write("\n".join(f"{n} {name}" for n,name in shots)+"\n")
