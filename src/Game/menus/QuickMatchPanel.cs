@@ -6,12 +6,14 @@ using QuenzilGames.Basketball;
 
 /// <summary>
 /// The quick match's set-up: the opponent's level (the player's own when the panel opens) and the court (random
-/// when it opens, or one of <see cref="QuickMatch.Courts"/>); play starts the free match at once.
+/// when it opens, or one of <see cref="QuickMatch.Courts"/>); play starts the free match at once. The menu's player
+/// figure stands beside the choices in the career's look.
 /// </summary>
 public sealed class QuickMatchPanel : Component
 {
     public Label? levelText, courtText;
     public MenuBehaviour? menu;
+    public Transform? playerPosition;
 
     /// <summary>The opponent's level, from 1 to the top level.</summary>
     public int level = 1;
@@ -27,6 +29,7 @@ public sealed class QuickMatchPanel : Component
         level = UserCareer.playerStats.level;
         court = -1;
         Refresh();
+        ShowPlayer();
     }
 
     public void StepLevel(int step)
@@ -47,6 +50,15 @@ public sealed class QuickMatchPanel : Component
     {
         QuickMatch.Prepare(level, court >= 0 ? _courts[court] : null);
         menu?.StartQuickMatch();
+    }
+
+    private void ShowPlayer()
+    {
+        if (menu?.playerSkeleton is not { } figure || playerPosition == null)
+            return;
+        FigurePlacement.Place(figure, playerPosition, FigurePlacement.PANEL_SCALE);
+        CharacterManager.Instance.CreateCharacter(figure, UserCareer.playerLook);
+        figure.State?.SetAnimation(0, "idle_menu", true);
     }
 
     private void Refresh()

@@ -34,8 +34,8 @@ public static class MenuSceneDesktop
         settings.language = MenuSceneStepper.Row(rows, "Language", "TID_SETTINGS_LANGUAGE", Y(5), settings.StepLanguage);
         settings.touchAreas = MenuSceneStepper.Row(rows, "TouchAreas", "TID_TOUCH_AREAS", Y(6), settings.StepTouchAreas);
 
-        var opener = MenuSceneParts.TextButton(menu.settingsPanel!, "Display", "TID_SETTINGS_DISPLAY", new Vector2(420, 110),
-            new Vector2(MenuSceneParts.FrameSize.X / 2 - 250, 380), MenuSceneParts.Neutral);
+        var opener = MenuSceneParts.TextButton(menu.settingsPanel!, "Display", "TID_SETTINGS_DISPLAY", new Vector2(500, 110),
+            new Vector2(MenuSceneParts.FrameSize.X / 2 - 290, 380), MenuSceneParts.Neutral);
         opener.OnClick.AddListener(() => menu.OpenDesktopSettings(0));
     }
 

@@ -3,7 +3,7 @@ using Quenzil.Engine.UI;
 
 namespace QuenzilGames.Scenes;
 
-/// <summary>The quick match's set-up panel below the main panel: the opponent's level, the court, and play.</summary>
+/// <summary>The quick match's set-up panel below the main panel: the player's figure, the opponent's level, the court, and play.</summary>
 public static class MenuSceneQuickMatch
 {
     public static void Build(RectTransform panels, MenuBehaviour menu)
@@ -13,10 +13,14 @@ public static class MenuSceneQuickMatch
         var content = MenuBehaviour.ContentOf(panel);
         var setup = panel.GameObject.AddComponent<QuickMatchPanel>();
         setup.menu = menu;
-        setup.levelText = MenuSceneStepper.Row(content, "Level", "TID_QUICK_LEVEL", 220, setup.StepLevel);
-        setup.courtText = MenuSceneStepper.Row(content, "Court", "TID_QUICK_COURT", 70, setup.StepCourt);
-        UiParts.TranslatedText(content, "Free", "TID_QUICK_FREE", 38, new Vector2(1100, 80), new Vector2(0, -90)).Color = UiParts.TextCream;
-        MenuSceneParts.TextButton(content, "Play", "TID_BUTTON_PLAY", new Vector2(460, 130), new Vector2(0, -260), MenuSceneParts.Accent)
+        setup.playerPosition = MenuSceneParts.Marker(content, "PlayerPosition", new Vector2(-600, -350));
+        var choices = content.CreateChild("Setup");
+        choices.SetSize(new Vector2(1100, MenuSceneParts.ContentSize.Y));
+        choices.AnchoredPosition = new Vector2(200, 0);
+        setup.levelText = MenuSceneStepper.Row(choices, "Level", "TID_QUICK_LEVEL", 220, setup.StepLevel);
+        setup.courtText = MenuSceneStepper.Row(choices, "Court", "TID_QUICK_COURT", 70, setup.StepCourt);
+        UiParts.TranslatedText(choices, "Free", "TID_QUICK_FREE", 38, new Vector2(1100, 80), new Vector2(0, -90)).Color = UiParts.TextCream;
+        MenuSceneParts.TextButton(choices, "Play", "TID_BUTTON_PLAY", new Vector2(460, 130), new Vector2(0, -260), MenuSceneParts.Accent)
             .OnClick.AddListener(setup.Play);
     }
 

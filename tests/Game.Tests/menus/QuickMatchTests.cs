@@ -17,9 +17,9 @@ public sealed class QuickMatchTests : IDisposable
 
     private MenuBehaviour Menu => _menu.Menu;
 
-    private void Press(string path) => Menu.quickMatchPanel!.Find("Content/" + path)!.GameObject.GetComponent<Button>()!.Press();
+    private void Press(string path) => Menu.quickMatchPanel!.Find("Content/Setup/" + path)!.GameObject.GetComponent<Button>()!.Press();
 
-    private string Value(string row) => Menu.quickMatchPanel!.Find($"Content/{row}/Value")!.GameObject.GetComponent<Label>()!.Text;
+    private string Value(string row) => Menu.quickMatchPanel!.Find($"Content/Setup/{row}/Value")!.GameObject.GetComponent<Label>()!.Text;
 
     [Fact]
     public void The_courts_are_one_of_each_background_in_order()
@@ -35,6 +35,7 @@ public sealed class QuickMatchTests : IDisposable
         Menu.OpenQuickMatch(0);
         _menu.Step(MenuFixture.Transition);
         Assert.Equal(("7", "Random"), (Value("Level"), Value("Court")));
+        Assert.Same(Menu.quickMatchPanel!.Find("Content/PlayerPosition"), Menu.playerSkeleton!.Transform.Parent);
 
         Press("Level/Previous");
         Press("Level/Previous");
