@@ -4,6 +4,7 @@ using Quenzil.Desktop.Input;
 using Quenzil.Desktop.Rendering;
 using Quenzil.Engine.Audio;
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Device;
 using Quenzil.Engine.Input.Replay;
 using Quenzil.Engine.Logging;
 using QuenzilGames;
@@ -50,15 +51,18 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         // The frames are paced by the display's frame cap, not by raylib.
         Raylib.SetTargetFPS(0);
-        _display = new RaylibDisplay(options);
+        _display = new RaylibDisplay(options.Unpaced);
         if (options.Fullscreen)
             _display.ToggleFullscreen();
+        // What the command line fixed wins over the stored settings for this run.
+        var display = new HeldAtStartDisplay(_display, options.Fullscreen ? true : null,
+            options.SizeGiven ? (options.Width, options.Height) : null);
         _renderer = new QuadRenderer(_textures);
         _audio = OpenAudio(options, log);
         _runtime = GameHost.StartGame(options, log, MonitorSize(), runtime =>
         {
             runtime.Audio.Backend = _audio;
-            runtime.Display = _display;
+            runtime.Display = display;
             ResizeScreen(runtime);
             // The clips are made on worker threads while the logo plays; the cache lives in the data folder.
             SoundsLibrary.Start(runtime.DataFolder?.ResolveInside(ClipCache.FolderName));

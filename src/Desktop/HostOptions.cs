@@ -27,9 +27,6 @@ public sealed record HostOptions
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
 
-    /// <summary>--fullscreen was given: the stored window setting gives way for this run.</summary>
-    public bool FullscreenGiven => Fullscreen;
-
     /// <summary>--width or --height was given: the stored window size gives way for this run.</summary>
     public bool SizeGiven { get; init; }
     public bool Bench { get; init; }

@@ -6,42 +6,25 @@ namespace Quenzil.Desktop;
 
 /// <summary>
 /// The raylib window as the game asks for it: fullscreen (borderless, as F11 switches it) or a window of a size,
-/// vsync on or off, and a frame cap kept by <see cref="Pacer"/>. What the command line fixed (--fullscreen,
-/// --width or --height, --unpaced) holds against the stored settings that the game applies at its start; a change the
-/// player makes later in the settings is applied as asked.
+/// vsync on or off, and a frame cap kept by <see cref="Pacer"/>. An unpaced run (--unpaced) keeps neither vsync nor
+/// a cap, whatever is asked.
 /// </summary>
-internal sealed class RaylibDisplay : IDisplay
+internal sealed class RaylibDisplay(bool unpaced) : IDisplay
 {
-    private bool _fullscreenHeld;
-    private bool _sizeHeld;
-    private readonly bool _unpaced;
-
-    public RaylibDisplay(HostOptions options)
-    {
-        _fullscreenHeld = options.FullscreenGiven;
-        _sizeHeld = options.SizeGiven;
-        _unpaced = options.Unpaced;
-        Pacer.Cap = _unpaced ? 0 : HostOptions.DefaultFrameCap;
-    }
-
-    public FramePacer Pacer { get; } = new();
+    public FramePacer Pacer { get; } = new() { Cap = unpaced ? 0 : HostOptions.DefaultFrameCap };
 
     public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     public void Apply(DisplayMode mode)
     {
-        var fullscreen = _fullscreenHeld ? IsFullscreen : mode.Fullscreen;
-        if (fullscreen != IsFullscreen)
+        if (mode.Fullscreen != IsFullscreen)
             Raylib.ToggleBorderlessWindowed();
-        if (!fullscreen && !_sizeHeld)
+        if (!mode.Fullscreen && (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) != (mode.Width, mode.Height))
             Raylib.SetWindowSize(mode.Width, mode.Height);
-        if (!_unpaced)
-        {
-            SetVSync(mode.VSync);
-            Pacer.Cap = mode.FrameCap;
-        }
-        // Only the first request, the stored settings at the start, gives way to the command line.
-        _fullscreenHeld = _sizeHeld = false;
+        if (unpaced)
+            return;
+        SetVSync(mode.VSync);
+        Pacer.Cap = mode.FrameCap;
     }
 
     public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();

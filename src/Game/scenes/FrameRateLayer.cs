@@ -13,6 +13,8 @@ public static class FrameRateLayer
         var label = UiParts.Text(canvas, "FrameRate", 43, new Vector2(400, 30));
         label.Color = Color4.FromHex("#FF3030");
         label.BestFit = false;
+        // Its rectangle is lower than its font (2 % of the height against a 25th), so the text must spill over it.
+        label.VerticalOverflow = Quenzil.Engine.UI.Text.VerticalOverflow.Overflow;
         label.Alignment = Quenzil.Engine.UI.Text.TextAlignment.UpperLeft;
         var display = canvas.GameObject.AddComponent<FPSDisplay>();
         display.label = label;
