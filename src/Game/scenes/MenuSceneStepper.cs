@@ -8,13 +8,14 @@ namespace QuenzilGames.Scenes;
 
 /// <summary>
 /// A settings row that chooses one of several values: the caption on the left, then an arrow back, the value and
-/// an arrow on, each arrow running <c>step</c> with −1 or +1. It is as wide and high as a switch row.
+/// an arrow on, each arrow running <c>step</c> with −1 or +1. It is as wide and high as a switch row, and its arrow on
+/// ends where a switch does. Caption and value keep to one line each, shrinking when they are long.
 /// </summary>
 public static class MenuSceneStepper
 {
     private static readonly Vector2 ArrowSize = new(100, 100);
-    private const float ValueX = 320f;
-    private const float ArrowOffset = 210f;
+    private const float ValueX = 265f;
+    private const float ArrowOffset = 225f;
 
     /// <summary>The row; its value label is returned for the caller to write.</summary>
     public static Label Row(RectTransform parent, string name, string captionId, float y, Action<int> step)
@@ -22,10 +23,10 @@ public static class MenuSceneStepper
         var row = parent.CreateChild(name);
         row.SetSize(new Vector2(1100, 120));
         row.AnchoredPosition = new Vector2(0, y);
-        UiParts.TranslatedText(row, "Caption", captionId, 48, new Vector2(640, 100), new Vector2(-230, 0), TextAlignment.MiddleLeft);
+        UiParts.TranslatedText(row, "Caption", captionId, 48, new Vector2(500, 64), new Vector2(-300, 0), TextAlignment.MiddleLeft);
         Arrow(row, "Previous", ValueX - ArrowOffset, right: false).OnClick.AddListener(() => step(-1));
         Arrow(row, "Next", ValueX + ArrowOffset, right: true).OnClick.AddListener(() => step(1));
-        var value = UiParts.Text(row, "Value", 42, new Vector2(300, 100), new Vector2(ValueX, 0));
+        var value = UiParts.Text(row, "Value", 42, new Vector2(340, 60), new Vector2(ValueX, 0));
         value.Color = UiParts.TextGold;
         return value;
     }
