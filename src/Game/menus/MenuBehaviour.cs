@@ -102,8 +102,8 @@ public partial class MenuBehaviour : Component
         UserCareer.soundEnable = SoundsManager.SoundVolume > -40f;
         SoundsManager.PlayMusic("music-menu");
         SetHeadIcon();
-        escapeBtnCount = 0;
         HandleNextGame();
+        escapeBtnCount = 0;
         HandleLanguageChange();
         animationIsPlaying = false;
     }

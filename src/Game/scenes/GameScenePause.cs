@@ -15,6 +15,7 @@ namespace QuenzilGames.Scenes;
 public static class GameScenePause
 {
     private static readonly Vector2 EntrySize = new(520, 110);
+
     /// <summary>How far a switch's knob sits from the middle of its track.</summary>
     private const float KnobTravel = 30f;
 
@@ -52,19 +53,16 @@ public static class GameScenePause
         menu.restartButton = GameSceneHud.TextButton(box, "Restart", "TID_BUTTON_RESTART", EntrySize, new Vector2(0, 90), GameSceneHud.Calm);
         menu.restartButton.OnClick.AddListener(menu.RestartLevelActivator);
         GameSceneHud.TextButton(box, "Exit", "TID_BUTTON_EXIT", EntrySize, new Vector2(0, -35), GameSceneHud.Stop).OnClick.AddListener(menu.BackToMenuPanelActivator);
-        menu.musicSwitch = SwitchRow(box, panel, "Music", "TID_MUSIC", -165, menu.ChangeMusicVolume);
-        menu.musicSwitch.val = "musicV";
-        menu.soundSwitch = SwitchRow(box, panel, "Sounds", "TID_SOUNDS", -255, menu.ChangeSoundsVolume);
-        menu.soundSwitch.val = "soundsV";
+        menu.musicSwitch = SwitchRow(box, panel, "Music", "TID_MUSIC", -165, menu.ChangeMusicVolume, () => UserCareer.musicEnable);
+        menu.soundSwitch = SwitchRow(box, panel, "Sounds", "TID_SOUNDS", -255, menu.ChangeSoundsVolume, () => UserCareer.soundEnable);
         if (touchAreas != null)
-            SwitchRow(box, panel, "TouchArrows", "TID_TOUCH_AREAS", -345, () => touchAreas.AlwaysShow = !touchAreas.AlwaysShow)
-                .state = () => touchAreas.AlwaysShow;
+            SwitchRow(box, panel, "TouchArrows", "TID_TOUCH_AREAS", -345, () => touchAreas.AlwaysShow = !touchAreas.AlwaysShow, () => touchAreas.AlwaysShow);
         dim.GameObject.SetActive(false);
         menu.pausePanel = dim.GameObject;
     }
 
-    /// <summary>A row with a caption and an on/off switch; the whole row is the button, and the knob follows the flip.</summary>
-    private static SwitchBehaviour SwitchRow(RectTransform box, Sprite panel, string name, string textId, float y, Action flip)
+    /// <summary>A row with a caption and an on/off switch showing <paramref name="state"/>; the whole row is the button, and the knob follows the flip.</summary>
+    private static SwitchBehaviour SwitchRow(RectTransform box, Sprite panel, string name, string textId, float y, Action flip, Func<bool> state)
     {
         var row = box.CreateChild(name);
         row.SetSize(new Vector2(620, 80));
@@ -76,7 +74,7 @@ public static class GameScenePause
         var track = UiParts.Panel(row, "Track", panel, new Vector2(130, 62), new Vector2(230, 0));
         var knob = UiParts.Picture(track.RectTransform, "Knob", GameHudPainter.ButtonFace(), new Vector2(54, 54));
         var toggle = row.GameObject.AddComponent<SwitchBehaviour>();
-        (toggle.track, toggle.slide) = (track, knob.Transform);
+        (toggle.track, toggle.slide, toggle.state) = (track, knob.Transform, state);
         (toggle.right, toggle.left) = (new Vector3(KnobTravel, 0f, 0f), new Vector3(-KnobTravel, 0f, 0f));
         var button = row.GameObject.AddComponent<Button>();
         button.TargetWidget = hit;
