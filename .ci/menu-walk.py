@@ -86,5 +86,7 @@ key("F2"); wait(10); click(160,-80); wait(5); shot("console-fast"); click(560,-3
 click(470,250); wait(T+30); click(0,-395); wait(T); click(300,-388); wait(T); click(0,-270)
 wait(FAST_MATCH); shot("league-result")
 click(0,-330); wait(240); shot("league-table-after-match")
+comment("that was the season's last day: its popup's OK shows the final table")
+click(0,-312); wait(60); shot("league-table-final")
 open(os.path.join(HERE, "menu-walk.txt"),"w").write("\n".join(lines)+"\n")
 open(os.path.join(HERE, "menu-walk.shots"),"w").write("\n".join(f"{n} {name}" for n,name in shots)+"\n")
