@@ -4,6 +4,7 @@ using Quenzil.Desktop.Input;
 using Quenzil.Desktop.Rendering;
 using Quenzil.Engine.Audio;
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Device;
 using Quenzil.Engine.Input.Replay;
 using Quenzil.Engine.Logging;
 using QuenzilGames;
@@ -13,7 +14,8 @@ namespace Quenzil.Desktop;
 
 /// <summary>
 /// The game in a raylib window. Each frame: input into the runtime (and F11 or Alt+Enter to switch fullscreen),
-/// the window size, one runtime frame, then the draw list on screen, and the screenshots --shots asks for. Closing the window ends the loop cleanly.
+/// the window size, one runtime frame, then the draw list on screen, the wait the frame cap asks for, and the
+/// screenshots --shots asks for. Closing the window ends the loop cleanly.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
@@ -34,6 +36,7 @@ internal sealed class GameWindow : IDisposable
     private readonly GameRuntime _runtime;
     private readonly FrameTimes _times = new();
     private readonly SceneChangeCleanup _cleanup;
+    private readonly RaylibDisplay _display;
 
     public GameWindow(HostOptions options, Logger log, InputScript? replay)
     {
@@ -46,14 +49,20 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         WindowIcon.Apply(QuenzilGames.Art.AppIconPainter.Paint());
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(options.Unpaced ? 0 : FrameRate);
+        // The frames are paced by the display's frame cap, not by raylib.
+        Raylib.SetTargetFPS(0);
+        _display = new RaylibDisplay(options.Unpaced);
         if (options.Fullscreen)
-            Raylib.ToggleBorderlessWindowed();
+            _display.ToggleFullscreen();
+        // What the command line fixed wins over the stored settings for this run.
+        var display = new HeldAtStartDisplay(_display, options.Fullscreen ? true : null,
+            options.SizeGiven ? (options.Width, options.Height) : null);
         _renderer = new QuadRenderer(_textures);
         _audio = OpenAudio(options, log);
         _runtime = GameHost.StartGame(options, log, MonitorSize(), runtime =>
         {
             runtime.Audio.Backend = _audio;
+            runtime.Display = display;
             ResizeScreen(runtime);
             // The clips are made on worker threads while the logo plays; the cache lives in the data folder.
             SoundsLibrary.Start(runtime.DataFolder?.ResolveInside(ClipCache.FolderName));
@@ -71,7 +80,7 @@ internal sealed class GameWindow : IDisposable
             _times.BeginFrame();
             _input.Read(_runtime.Input, number, WindowSize());
             if (_input.FullscreenAsked)
-                Raylib.ToggleBorderlessWindowed();
+                _display.ToggleFullscreen();
             ResizeScreen(_runtime);
             _runtime.Tick(FrameDelta(frame));
             _times.TickDone();
@@ -80,6 +89,7 @@ internal sealed class GameWindow : IDisposable
             _renderer.Draw(_runtime.DrawList, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             Raylib.EndDrawing();
             _times.FrameDone();
+            Pace();
             if (!TakeShot(number))
                 return GameHost.ExitFailed;
             if (frame % TextureSweepFrames == TextureSweepFrames - 1)
@@ -101,6 +111,13 @@ internal sealed class GameWindow : IDisposable
         _runtime.Dispose();
         _textures.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private void Pace()
+    {
+        var wait = _display.Pacer.WaitSeconds(Raylib.GetTime());
+        if (wait > 0)
+            Raylib.WaitTime(wait);
     }
 
     /// <summary>The real time of the last frame; the first one, slowed by start-up, counts as one frame.</summary>

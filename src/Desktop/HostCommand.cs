@@ -187,6 +187,7 @@ public static class HostCommand
                 Fullscreen = result.GetValue(fullscreen),
                 Width = result.GetValue(width),
                 Height = result.GetValue(height),
+                SizeGiven = result.GetResult(width) is { Implicit: false } || result.GetResult(height) is { Implicit: false },
                 Bench = result.GetValue(bench),
                 CareerReport = result.GetValue(careerReport),
                 Match = result.GetValue(match) is { } kind ? QuenzilGames.MatchRequest.Parse(kind) : null,

@@ -7,6 +7,9 @@ public sealed record HostOptions
     public const int DefaultHeight = 720;
     public const int DefaultSimulationLevel = 10;
 
+    /// <summary>Frames a second until the stored settings say otherwise.</summary>
+    public const int DefaultFrameCap = 60;
+
     /// <summary>The seed of a replay's random numbers when --seed does not give one.</summary>
     public const int ReplaySeed = 1;
     public static readonly (int A, int B) DefaultSimulationLevels = (DefaultSimulationLevel, DefaultSimulationLevel);
@@ -23,6 +26,9 @@ public sealed record HostOptions
     public bool Fullscreen { get; init; }
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
+
+    /// <summary>--width or --height was given: the stored window size gives way for this run.</summary>
+    public bool SizeGiven { get; init; }
     public bool Bench { get; init; }
     public bool CareerReport { get; init; }
 

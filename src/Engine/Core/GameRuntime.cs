@@ -106,6 +106,9 @@ public sealed class GameRuntime : IDisposable
     /// <summary>Frames a second the host aims for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>The window the game may switch between fullscreen and sizes; the host replaces the headless one.</summary>
+    public IDisplay Display { get; set; } = new HeadlessDisplay();
+
     /// <summary>Detail level the game chose for this device: 0 for weak, 1 middle, 2 strong.</summary>
     public int QualityLevel { get; set; } = 2;
 

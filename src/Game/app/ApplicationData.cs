@@ -39,7 +39,7 @@ public sealed class ApplicationData : Component
     }
 
     /// <summary>
-    /// The language table, the career and the quality settings; a match started from the command line loads the same
+    /// The language table, the career, the quality settings and the window; a match started from the command line loads the same
     /// (through an instance of its own, so <paramref name="runtime"/> is passed in).
     /// </summary>
     public void LoadGame(GameRuntime runtime)
@@ -47,18 +47,25 @@ public sealed class ApplicationData : Component
         InitLanguagePack();
         UserCareer.Load();
         SetQuality(runtime);
+        DesktopSettings.ApplyDisplay(runtime);
     }
 
-    /// <summary>Reads the language table in the language the system asks for.</summary>
+    /// <summary>Reads the language table in the language the player chose, else the one the system asks for.</summary>
     public void InitLanguagePack()
     {
         var device = Device.Current;
-        lang = LanguageChoice.For(device.SystemLanguage, device.Country, lang);
+        lang = DesktopSettings.StartLanguage(LanguageChoice.For(device.SystemLanguage, device.Country, lang));
         EngineLog.Write("Language: " + lang + "  " + device.SystemLanguage + "  " + device.Country);
+        LoadLanguage(lang);
+    }
+
+    /// <summary>Reads the language table in <paramref name="language"/>, also when the player changes it.</summary>
+    public static void LoadLanguage(int language)
+    {
         var table = GameResources.LoadBytes("Params/gameTexts");
         if (table == null)
             return; // already logged; every text then reads as "NO_LANG"
-        LanguagePack.Create(new MemoryStream(table), lang);
+        LanguagePack.Create(new MemoryStream(table), language);
     }
 
     /// <summary>Until a player exists, the detail settings follow the device.</summary>

@@ -10,18 +10,21 @@ namespace QuenzilGames.Developer;
 /// </summary>
 public class Console : Component
 {
-    /// <summary>The experience and points a jump past level 1 gives: a full bar and every point to spend.</summary>
-    public const int ADVANCED_EXPERIENCE = 40950;
+    /// <summary>The points a jump past level 1 gives: every point to spend.</summary>
     public const int ADVANCED_POINTS = 40;
 
     public void BackBtn() => Hide();
 
     public void CallUnlockAllAchi() => Hide();
 
+    /// <summary>
+    /// A jump past level 1 gives a full bar: the experience the new level needs (40950 at the top level), so the
+    /// badge reads, for example, "3250 / 3250" rather than more than the level holds.
+    /// </summary>
     public void AdvanceTo(int i)
     {
         UserCareer.playerStats.Level = i;
-        UserCareer.experiance = i == 1 ? 0 : ADVANCED_EXPERIENCE;
+        UserCareer.experiance = i == 1 ? 0 : UserCareer.ExperienceNeeded(UserCareer.playerStats.level);
         UserCareer.availablePts = i == 1 ? 0 : ADVANCED_POINTS;
         UserCareer.SavePlayerStats();
         Hide();

@@ -10,7 +10,8 @@ namespace QuenzilGames;
 /// <summary>
 /// The frame rate, smoothed, in red in the top-left corner of the window, over everything else. Its label is
 /// placed in window pixels each frame: 200 from the left edge, as wide as the window, 2 % of its height high,
-/// in a font a 25th of the height. F3 shows and hides it.
+/// in a font a 25th of the height. It shows while the setting <see cref="DesktopSettings.ShowFrameRate"/> is on,
+/// and F3 switches that setting.
 /// </summary>
 public sealed class FPSDisplay : Component
 {
@@ -30,9 +31,13 @@ public sealed class FPSDisplay : Component
     protected override void OnFrame()
     {
         deltaTime += (Runtime.Clock.UnscaledDeltaTime - deltaTime) * 0.1f;
-        if (Runtime.Input.IsPressed(Key.F3) && label != null)
-            label.GameObject.SetActive(!label.GameObject.ActiveSelf);
+        if (!Runtime.Input.IsPressed(Key.F3))
+            return;
+        DesktopSettings.ShowFrameRate = !DesktopSettings.ShowFrameRate;
+        Show(DesktopSettings.ShowFrameRate);
     }
+
+    public void Show(bool shown) => label?.GameObject.SetActive(shown);
 
     protected override void OnLateFrame()
     {

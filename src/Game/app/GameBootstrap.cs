@@ -33,6 +33,7 @@ public static class GameBootstrap
     public static void Start(GameRuntime runtime, LaunchOptions? options = null)
     {
         options ??= new LaunchOptions();
+        DesktopSettings.LanguageFromCommandLine = options.Lang != null;
         runtime.Ui.DefaultFont = Font.Load(BrandFonts.PathOf("DejaVuSans-Bold.ttf"));
         if (options.Match is { } match)
             runtime.Scenes.Register(ScenesList.Init, _ => GameLaunch.Build(runtime, match));

@@ -5,6 +5,9 @@ public static class LanguageChoice
 {
     public const int Default = 0;
 
+    /// <summary>The languages of the text table, numbered from 0 in its order.</summary>
+    public const int Count = 8;
+
     public static int For(string systemLanguage, string country, int defaultLanguage = Default) => systemLanguage switch
     {
         "German" => 3,

@@ -1,21 +1,35 @@
 using System.Numerics;
 using Quenzil.Engine.Core;
+using Quenzil.Engine.Rendering;
+using Quenzil.Engine.UI.Widgets;
 
 namespace QuenzilGames;
 
 /// <summary>
-/// An on/off switch of the settings: its knob stands right when the setting it shows is on, left when off.
-/// "musicV" and "soundsV" show the music and sound switches, "controlSwitcher" the swapped controls; any other
-/// name is the career setting of that name, off when 0.
+/// The game's one on/off switch, in the menu's settings and on the pause panel: its knob stands right when the
+/// setting it shows is on, left when off, and a track given to it turns green or grey with it. The setting is
+/// <see cref="state"/> when one is given; otherwise "musicV" and "soundsV" show the music and sound switches,
+/// "controlSwitcher" the swapped controls, and any other name is the career setting of that name, off when 0.
 /// </summary>
 public sealed class SwitchBehaviour : Component
 {
     public const string CONTROLS = "controlSwitcher";
 
+    public static readonly Color4 OnColor = Color4.FromHex("#3FB45C");
+    public static readonly Color4 OffColor = Color4.FromHex("#6B6F80");
+
     public Transform? slide;
     public Vector3 right = new(70f, -5f, 0f);
     public Vector3 left = new(-70f, -5f, 0f);
     public string val = "";
+
+    /// <summary>Reads the setting when it is not one of the named ones.</summary>
+    public Func<bool>? state;
+
+    /// <summary>Coloured by the state when given.</summary>
+    public Image? track;
+
+    public bool IsOn => state?.Invoke() ?? IsSettingOn(val);
 
     protected override void OnEnable() => UpdateValue();
 
@@ -28,11 +42,14 @@ public sealed class SwitchBehaviour : Component
 
     public void UpdateValue()
     {
+        var on = IsOn;
         if (slide != null)
-            slide.LocalPosition = IsOn(val) ? right : left;
+            slide.LocalPosition = on ? right : left;
+        if (track != null)
+            track.Color = on ? OnColor : OffColor;
     }
 
-    public static bool IsOn(string setting) => setting switch
+    public static bool IsSettingOn(string setting) => setting switch
     {
         "musicV" => UserCareer.musicEnable,
         "soundsV" => UserCareer.soundEnable,

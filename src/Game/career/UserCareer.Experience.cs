@@ -5,7 +5,7 @@ namespace QuenzilGames;
 /// <summary>Experience, levels and attribute points.</summary>
 public static partial class UserCareer
 {
-    private const int TopLevel = 40;
+    public const int TopLevel = 40;
     private const int ExperienceStep = 5;
     private const float AttributePoint = 0.1f;
     private const float TopAttribute = 2f;

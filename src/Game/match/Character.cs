@@ -234,7 +234,7 @@ public partial class Character : Component, ITriggerListener
             if (Art.KitContrast.Against(look, UserCareer.playerLook) is var contrasting && contrasting != look)
                 Dress(look = contrasting);
             stats = new CharacterStats();
-            stats.RandomStats(UserCareer.playerStats.level);
+            stats.RandomStats(QuickMatch.OpponentLevel);
         }
         Log.Write($"EnemyStats: {stats.Speed} {stats.Jump} {stats.Accuracy} {stats.Stamina}");
     }

@@ -129,10 +129,13 @@ public sealed partial class GameManager
             yield return wait;
     }
 
+    /// <summary>The points that win a league or free match: fewer while the console asks for fast matches.</summary>
+    public static int TargetScore => fastGames ? FAST_GOAL : GOAL;
+
     private bool MatchEnded()
     {
         ShowProgress();
-        return goalL >= GOAL || goalR >= GOAL;
+        return goalL >= TargetScore || goalR >= TargetScore;
     }
 
     private bool ChallengeEnded(Challenge challenge)

@@ -21,11 +21,15 @@ public sealed partial class GameManager : Singleton<GameManager>
 {
     public const int GOAL = 12;
 
+    /// <summary>The target of a fast match (the console's switch): the first basket nearly always ends it.</summary>
+    public const int FAST_GOAL = 2;
+
     public static GoalDelegate? GoalAction;
     public static DisableGatesDelegate? DisableGates;
     public static MoveToInitPos? ResetPos;
     public static GameOverDelegate? GameOver;
 
+    /// <summary>Fast matches: a league or free match is won at <see cref="FAST_GOAL"/> points instead of <see cref="GOAL"/>.</summary>
     public static bool fastGames;
     public static bool loseGames;
     public static bool drawGames;

@@ -104,6 +104,7 @@ public partial class MenuBehaviour : Component
         SetHeadIcon();
         HandleNextGame();
         escapeBtnCount = 0;
+        HandleLanguageChange();
         animationIsPlaying = false;
     }
 

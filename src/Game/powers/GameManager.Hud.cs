@@ -8,14 +8,14 @@ namespace QuenzilGames.Basketball;
 /// <summary>The match HUD kept clean: the progress with the score, no opponent's plate without an opponent, each player shown once on the result.</summary>
 public sealed partial class GameManager
 {
-    /// <summary>The progress under the score: the challenge's value, or the human's points toward <see cref="GOAL"/>.</summary>
+    /// <summary>The progress under the score: the challenge's value, or the human's points toward <see cref="TargetScore"/>.</summary>
     public void ShowProgress()
     {
         if (challengeText == null)
             return;
         challengeText.Text = UserCareer.currentChallenge is { } challenge
             ? (int)challenge.value + "/" + (int)challenge.target
-            : goalL + "/" + GOAL;
+            : goalL + "/" + TargetScore;
     }
 
     /// <summary>

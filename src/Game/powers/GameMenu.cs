@@ -34,7 +34,7 @@ public sealed partial class GameMenu : Component
     public bool popup;
 
     /// <summary>The pause panel's switches show the settings they change.</summary>
-    public PauseSwitch? musicSwitch, soundSwitch;
+    public SwitchBehaviour? musicSwitch, soundSwitch;
 
     // Kept from the start: at the scene's end the controller may be gone before this menu.
     private GameManager? _match;
@@ -92,7 +92,6 @@ public sealed partial class GameMenu : Component
             GameManager.Instance?.PlayGameplayMusic();
         else
             SoundsManager.StopMusic();
-        musicSwitch?.Show(UserCareer.musicEnable);
     }
 
     public void ChangeSoundsVolume()
@@ -100,7 +99,6 @@ public sealed partial class GameMenu : Component
         UserCareer.soundEnable = !UserCareer.soundEnable;
         SoundsManager.SoundVolume = UserCareer.soundEnable ? VolumeOn : VolumeOff;
         SoundsManager.Save();
-        soundSwitch?.Show(UserCareer.soundEnable);
     }
 
     /// <summary>A league match left before its end is lost: the human's fixture 0 points, the opponent's 1.</summary>
@@ -121,8 +119,6 @@ public sealed partial class GameMenu : Component
         prevLevel = UserCareer.playerStats.level;
         if (fillbar != null)
             fillbar.FillAmount = prevFillVal;
-        musicSwitch?.Show(UserCareer.musicEnable);
-        soundSwitch?.Show(UserCareer.soundEnable);
     }
 
     protected override void OnFrame()

@@ -1,17 +1,15 @@
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Input;
-using Quenzil.Engine.Storage;
+using QuenzilGames;
 using QuenzilGames.Basketball;
 
 /// <summary>
 /// The on-screen move areas show while the pointer (mouse or touch) is the input in use and hide again at the first
 /// court key, so on a keyboard or a gamepad they never cover the players under the baskets. The stored setting
-/// <see cref="AlwaysKey"/> keeps them on screen.
+/// (<see cref="DesktopSettings.TouchAreas"/>) may keep them on screen or off it instead.
 /// </summary>
 public sealed class TouchAreaVisibility : Component
 {
-    public const string AlwaysKey = "touchAreasAlways";
-
     private static readonly Key[] CourtKeys =
         [Key.Left, Key.Right, Key.A, Key.D, Key.Up, Key.Space, Key.GamepadLeft, Key.GamepadRight, Key.GamepadA];
 
@@ -19,23 +17,30 @@ public sealed class TouchAreaVisibility : Component
 
     private bool _pointerInUse;
 
-    private bool _always;
+    private TouchAreaMode _mode;
 
-    /// <summary>The stored setting; switching it shows or hides the areas at once.</summary>
-    public bool AlwaysShow
+    /// <summary>The stored setting; changing it shows or hides the areas at once.</summary>
+    public TouchAreaMode Mode
     {
-        get => _always;
+        get => _mode;
         set
         {
-            _always = value;
-            Prefs.SetInt(AlwaysKey, value ? 1 : 0);
+            _mode = value;
+            DesktopSettings.TouchAreas = value;
             Apply();
         }
     }
 
+    /// <summary>The pause panel's switch: on keeps the areas on screen, off lets them follow the pointer.</summary>
+    public bool AlwaysShow
+    {
+        get => _mode == TouchAreaMode.Always;
+        set => Mode = value ? TouchAreaMode.Always : TouchAreaMode.Automatic;
+    }
+
     protected override void OnStart()
     {
-        _always = Prefs.GetInt(AlwaysKey, 0) == 1;
+        _mode = DesktopSettings.TouchAreas;
         Apply();
     }
 
@@ -53,7 +58,12 @@ public sealed class TouchAreaVisibility : Component
         Apply();
     }
 
-    private bool Shows => _always || _pointerInUse;
+    private bool Shows => _mode switch
+    {
+        TouchAreaMode.Always => true,
+        TouchAreaMode.Never => false,
+        _ => _pointerInUse,
+    };
 
     private void Apply()
     {

@@ -26,6 +26,7 @@ public sealed class GameLaunch : Component
         UserCareer.currentLeague = null;
         UserCareer.currentChallenge = null;
         UserCareer.courtLook = null;
+        QuickMatch.opponentLevel = null;
         return request.Type switch
         {
             MatchRequest.Kind.League => SetUpLeague(request.Index),

@@ -48,6 +48,7 @@ public static class GameScene
         GameSceneResult.BuildPanel(canvas, panel, gm);
         GameSceneHeldBall.Build(runtime, canvas);
         GameSceneAchievements.Build(runtime, canvas);
+        FrameRateLayer.Build(runtime);
         NameFreeOpponent(gm);
         return gm;
     }

@@ -15,6 +15,10 @@ namespace QuenzilGames.Scenes;
 public static class GameScenePause
 {
     private static readonly Vector2 EntrySize = new(520, 110);
+
+    /// <summary>How far a switch's knob sits from the middle of its track.</summary>
+    private const float KnobTravel = 30f;
+
     private static readonly Color4 DimColor = Color4.FromHex("#0E1020").WithAlpha(0.7f);
 
     public static void Build(RectTransform canvas, Sprite panel, GameMenu menu, TouchAreaVisibility? touchAreas)
@@ -49,25 +53,16 @@ public static class GameScenePause
         menu.restartButton = GameSceneHud.TextButton(box, "Restart", "TID_BUTTON_RESTART", EntrySize, new Vector2(0, 90), GameSceneHud.Calm);
         menu.restartButton.OnClick.AddListener(menu.RestartLevelActivator);
         GameSceneHud.TextButton(box, "Exit", "TID_BUTTON_EXIT", EntrySize, new Vector2(0, -35), GameSceneHud.Stop).OnClick.AddListener(menu.BackToMenuPanelActivator);
-        menu.musicSwitch = SwitchRow(box, panel, "Music", "TID_MUSIC", -165, menu.ChangeMusicVolume);
-        menu.soundSwitch = SwitchRow(box, panel, "Sounds", "TID_SOUNDS", -255, menu.ChangeSoundsVolume);
+        menu.musicSwitch = SwitchRow(box, panel, "Music", "TID_MUSIC", -165, menu.ChangeMusicVolume, () => UserCareer.musicEnable);
+        menu.soundSwitch = SwitchRow(box, panel, "Sounds", "TID_SOUNDS", -255, menu.ChangeSoundsVolume, () => UserCareer.soundEnable);
         if (touchAreas != null)
-        {
-            var arrows = SwitchRow(box, panel, "TouchArrows", "TID_TOUCH_AREAS", -345, () => { });
-            arrows.Show(touchAreas.AlwaysShow);
-            arrows.GetComponent<Button>()!.OnClick.SetListener(() =>
-            {
-                SoundsManager.PlaySound("ui-switch");
-                touchAreas.AlwaysShow = !touchAreas.AlwaysShow;
-                arrows.Show(touchAreas.AlwaysShow);
-            });
-        }
+            SwitchRow(box, panel, "TouchArrows", "TID_TOUCH_AREAS", -345, () => touchAreas.AlwaysShow = !touchAreas.AlwaysShow, () => touchAreas.AlwaysShow);
         dim.GameObject.SetActive(false);
         menu.pausePanel = dim.GameObject;
     }
 
-    /// <summary>A row with a caption and an on/off switch; the whole row is the button.</summary>
-    private static PauseSwitch SwitchRow(RectTransform box, Sprite panel, string name, string textId, float y, Action flip)
+    /// <summary>A row with a caption and an on/off switch showing <paramref name="state"/>; the whole row is the button, and the knob follows the flip.</summary>
+    private static SwitchBehaviour SwitchRow(RectTransform box, Sprite panel, string name, string textId, float y, Action flip, Func<bool> state)
     {
         var row = box.CreateChild(name);
         row.SetSize(new Vector2(620, 80));
@@ -78,13 +73,14 @@ public static class GameScenePause
         UiParts.TranslatedText(row, "Caption", textId, 40, new Vector2(420, 70), new Vector2(-95, 0), TextAlignment.MiddleLeft);
         var track = UiParts.Panel(row, "Track", panel, new Vector2(130, 62), new Vector2(230, 0));
         var knob = UiParts.Picture(track.RectTransform, "Knob", GameHudPainter.ButtonFace(), new Vector2(54, 54));
-        var toggle = row.GameObject.AddComponent<PauseSwitch>();
-        (toggle.track, toggle.knob) = (track, knob);
+        var toggle = row.GameObject.AddComponent<SwitchBehaviour>();
+        (toggle.track, toggle.slide, toggle.state) = (track, knob.Transform, state);
+        (toggle.right, toggle.left) = (new Vector3(KnobTravel, 0f, 0f), new Vector3(-KnobTravel, 0f, 0f));
         var button = row.GameObject.AddComponent<Button>();
         button.TargetWidget = hit;
         button.Colors = new ButtonColors(Color4.Clear, Color4.White.WithAlpha(0.12f), Color4.White.WithAlpha(0.2f), Color4.Clear);
-        button.OnClick.AddListener(() => SoundsManager.PlaySound("ui-switch"));
         button.OnClick.AddListener(flip);
+        button.OnClick.AddListener(toggle.SlideMe);
         return toggle;
     }
 

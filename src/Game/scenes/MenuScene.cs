@@ -34,6 +34,7 @@ public static class MenuScene
         MenuSceneMain.Build(panels, menu);
         MenuSceneProfile.Build(panels, menu);
         MenuSceneSettings.Build(panels, menu);
+        MenuSceneQuickMatch.Build(panels, menu);
         MenuSceneCareer.Build(panels, menu);
         MenuScenePrematch.Build(panels, menu);
         MenuSceneHelp.Build(panels, menu);
@@ -43,7 +44,7 @@ public static class MenuScene
         MenuSceneConsole.Build(canvas, menu);
         menu.buttonDisabler = BuildBlocker(canvas);
         BuildLoading(canvas, menu);
-        BuildFrameRate(runtime);
+        MenuSceneDesktop.Build(panels, menu, FrameRateLayer.Build(runtime));
         return menu;
     }
 
@@ -78,18 +79,5 @@ public static class MenuScene
         menu.tips.Color = UiParts.TextGold;
         loading.GameObject.SetActive(false);
         menu.loadingPanel = loading.GameObject;
-    }
-
-    /// <summary>The frame rate in the corner, hidden until F3 shows it.</summary>
-    private static void BuildFrameRate(GameRuntime runtime)
-    {
-        var canvas = Quenzil.Engine.UI.Canvas.Create(runtime, "FrameRateCanvas", sortOrder: 100).RectTransform;
-        var label = UiParts.Text(canvas, "FrameRate", 43, new Vector2(400, 30));
-        label.Color = Color4.FromHex("#FF3030");
-        label.BestFit = false;
-        label.Alignment = Quenzil.Engine.UI.Text.TextAlignment.UpperLeft;
-        var display = canvas.GameObject.AddComponent<FPSDisplay>();
-        display.label = label;
-        label.GameObject.SetActive(false);
     }
 }

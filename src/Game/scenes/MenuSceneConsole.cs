@@ -32,10 +32,11 @@ public static class MenuSceneConsole
             .OnClick.AddListener(console.UnlockAllLeague);
         MenuSceneParts.TextButton(box, "Challenges", "TID_CONSOLE_CHALLENGES", new Vector2(620, 110), new Vector2(340, 40), MenuSceneParts.Neutral)
             .OnClick.AddListener(console.UnlockAllChall);
-        Flag(box, "Fast", "TID_CONSOLE_FAST", -90, console.FastGames);
-        Flag(box, "Lose", "TID_CONSOLE_LOSE", -200, console.FastLose);
-        Flag(box, "Draw", "TID_CONSOLE_DRAW", -310, console.FastDraw);
-        MenuSceneParts.TextButton(box, "Back", "TID_BUTTON_BACK", new Vector2(320, 100), new Vector2(560, -370), MenuSceneParts.Back)
+        Flag(box, "Fast", "TID_CONSOLE_FAST", -80, console.FastGames);
+        Flag(box, "Lose", "TID_CONSOLE_LOSE", -180, console.FastLose);
+        Flag(box, "Draw", "TID_CONSOLE_DRAW", -280, console.FastDraw);
+        // Below the flags' last row, so it never covers its "Off".
+        MenuSceneParts.TextButton(box, "Back", "TID_BUTTON_BACK", new Vector2(320, 100), new Vector2(560, -390), MenuSceneParts.Back)
             .OnClick.AddListener(console.BackBtn);
         dim.GameObject.SetActive(false);
         menu.consolePanel = panel;

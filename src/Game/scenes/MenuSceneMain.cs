@@ -36,7 +36,7 @@ public static class MenuSceneMain
         AttentionMarker((RectTransform)profile.Transform);
         var locked = new[]
         {
-            challenges, profile, badge,
+            challenges, profile, badge, MenuSceneQuickMatch.Entry(main, menu),
             SmallRow(main, "Achievements", "TID_MENU_ACHIEVEMENTS", 170, -100, () => menu.AchiPanel(0)),
             SmallRow(main, "Statistics", "TID_MENU_STATISTICS", -170, -240, () => menu.StatsPanel(0)),
             SmallRow(main, "Settings", "TID_MENU_SETTINGS", 170, -240, () => menu.OpenSettings(0)),
@@ -109,7 +109,7 @@ public static class MenuSceneMain
     {
         var marker = MenuSceneParts.Marker(main, "FigurePosition", new Vector2(-500, -470));
         var figure = MenuSceneParts.Figure(marker, "MainFigure");
-        figure.Transform.LocalScale = new Vector3(620f, 620f, 1f);
+        figure.Transform.LocalScale = new Vector3(560f, 560f, 1f); // its head stays clear of the quick match button above it
         figure.GameObject.AddComponent<LookFollower>();
     }
 

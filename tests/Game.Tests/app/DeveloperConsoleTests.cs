@@ -30,9 +30,9 @@ public sealed class DeveloperConsoleTests : IDisposable
     [Theory]
     [InlineData(1, 1, 0, 0)]
     [InlineData(40, 40, 40950, 40)]
-    [InlineData(0, 1, 40950, 40)]
-    [InlineData(12, 12, 40950, 40)]
-    public void AdvanceTo_sets_the_level_experience_and_points_and_stores_them(int asked, int level, int experience, int points)
+    [InlineData(0, 1, 100, 40)]
+    [InlineData(12, 12, 4500, 40)]
+    public void AdvanceTo_sets_the_level_a_full_bar_and_the_points_and_stores_them(int asked, int level, int experience, int points)
     {
         _console.AdvanceTo(asked);
 

@@ -39,11 +39,13 @@ internal sealed class MenuFixture : IDisposable
         // The scene is built at the end of the first frame and starts in the second.
         Runtime.Tick(Frame);
         Runtime.Tick(Frame);
-        Menu = Runtime.Scenes.FindObject("MenuBehaviour")!.GetComponent<MenuBehaviour>()!;
     }
 
     public GameRuntime Runtime { get; }
-    public MenuBehaviour Menu { get; }
+    /// <summary>The menu's controller, also after the menu was built again (a new language); the last one once a match is loaded.</summary>
+    public MenuBehaviour Menu => _controller = Runtime.Scenes.FindObject("MenuBehaviour")?.GetComponent<MenuBehaviour>() ?? _controller!;
+
+    private MenuBehaviour? _controller;
     public Quenzil.Engine.Storage.MemoryPreferenceStore Store => _career.Store;
 
     public void Step(float seconds) => Runtime.StepSeconds(seconds, Frame);
@@ -65,6 +67,7 @@ internal sealed class MenuFixture : IDisposable
         {
             Menu.mainMenuPanel, Menu.playerProfilePanel, Menu.challengeLevelPanel, Menu.settingsPanel, Menu.creditsPanel,
             Menu.leagueLevelPanel, Menu.achievmentPanel, Menu.statsPanel, Menu.prematchDetail, Menu.leagueResultsPanel, Menu.helpPanel,
+            Menu.quickMatchPanel, Menu.desktopSettingsPanel,
         }.Where(panel => panel!.GameObject.ActiveSelf).Select(panel => panel!.GameObject.Name).ToArray();
 
     public void Dispose()

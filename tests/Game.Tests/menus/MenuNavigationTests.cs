@@ -20,6 +20,7 @@ public sealed class MenuNavigationTests : IDisposable
         { "StatsPanel", "StatsPanel" },
         { "HelpPanel", "HelpPanel" },
         { "AchiPanel", "AchievmentPanel" },
+        { "OpenQuickMatch", "QuickMatchPanel" },
     };
 
     /// <summary>Opens a panel of the main panel the way its button does (challenges open with 1, the others with 0).</summary>

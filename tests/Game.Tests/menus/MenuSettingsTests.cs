@@ -61,7 +61,7 @@ public sealed class MenuSettingsTests : IDisposable
 
         Assert.Equal(1f - before, _menu.Store.GetFloat("animations"));
         Assert.True(UserCareer.controlSwitcher);
-        Assert.True(SwitchBehaviour.IsOn(SwitchBehaviour.CONTROLS));
+        Assert.True(SwitchBehaviour.IsSettingOn(SwitchBehaviour.CONTROLS));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class MatchHudCleanTests
     }
 
     [Fact]
-    public void The_touch_areas_show_while_the_pointer_is_in_use_and_always_when_the_setting_says_so()
+    public void The_touch_areas_show_while_the_pointer_is_in_use_or_always_or_never_as_the_setting_says()
     {
         using var match = new MatchScene();
         var area = match.Runtime.Scenes.FindObject("LeftArea")!.GetComponent<TouchArea>()!;
@@ -57,7 +57,14 @@ public sealed class MatchHudCleanTests
 
         visibility.AlwaysShow = true;
         Assert.True(area.Shown);
-        Assert.Equal(1, Quenzil.Engine.Storage.Prefs.GetInt(TouchAreaVisibility.AlwaysKey, 0));
+        Assert.Equal(1, Quenzil.Engine.Storage.Prefs.GetInt(DesktopSettings.TouchAreasKey, 0));
+
+        visibility.Mode = TouchAreaMode.Never;
+        input.BeginFrame();
+        input.SetPointer(new Vector2(960f, 300f), true);
+        match.Step(MatchScene.Frame);
+        Assert.False(area.Shown);
+        Assert.False(visibility.AlwaysShow);
         visibility.AlwaysShow = false;
     }
 

@@ -74,21 +74,24 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
-    public void The_music_and_sound_switches_flip_their_setting_between_full_and_silent()
+    public void The_music_and_sound_switches_flip_their_setting_between_full_and_silent_and_show_it()
     {
         using var match = new MatchScene();
         var menu = match.Manager.gameMenu!;
         var music = UserCareer.musicEnable;
         var sound = UserCareer.soundEnable;
+        menu.PauseGame();
 
-        menu.ChangeMusicVolume();
-        menu.ChangeSoundsVolume();
+        menu.musicSwitch!.GetComponent<Quenzil.Engine.UI.Controls.Button>()!.Press();
+        menu.soundSwitch!.GetComponent<Quenzil.Engine.UI.Controls.Button>()!.Press();
 
         Assert.Equal(!music, UserCareer.musicEnable);
         Assert.Equal(music ? GameMenu.VolumeOff : GameMenu.VolumeOn, SoundsManager.MusicVolume);
         Assert.Equal(!sound, UserCareer.soundEnable);
         Assert.Equal(sound ? GameMenu.VolumeOff : GameMenu.VolumeOn, SoundsManager.SoundVolume);
-        Assert.Equal(UserCareer.musicEnable, menu.musicSwitch!.IsOn);
+        var knob = menu.musicSwitch;
+        Assert.Equal(UserCareer.musicEnable ? knob.right : knob.left, knob.slide!.LocalPosition);
+        Assert.Equal(UserCareer.musicEnable ? SwitchBehaviour.OnColor : SwitchBehaviour.OffColor, knob.track!.Color);
         menu.ChangeMusicVolume();
         menu.ChangeSoundsVolume();
     }
