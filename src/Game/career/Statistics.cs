@@ -58,7 +58,12 @@ public class Statistics
     /// <summary>The preferences key: "Statistics_" and the counter's name.</summary>
     public string Key => "Statistics_" + type;
 
-    public static void AddValue(Type t, float v) => Find(t)?.AddValue(v);
+    /// <summary>Counts toward a statistic; a versus match counts nothing.</summary>
+    public static void AddValue(Type t, float v)
+    {
+        if (Basketball.VersusMatch.PaysCareer)
+            Find(t)?.AddValue(v);
+    }
 
     public static float GetValue(Type t) => Find(t)?.value ?? 0f;
 

@@ -132,7 +132,7 @@ public sealed partial class GameManager
     private bool MatchEnded()
     {
         ShowProgress();
-        return goalL >= GOAL || goalR >= GOAL;
+        return goalL >= GoalTarget || goalR >= GoalTarget;
     }
 
     private bool ChallengeEnded(Challenge challenge)
