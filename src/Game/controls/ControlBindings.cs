@@ -14,8 +14,11 @@ public sealed class ControlBindings
     /// <summary>How many keys each action may have in a set.</summary>
     public const int KeysPerAction = 2;
 
-    /// <summary>Keys the game keeps for itself: the back key (which also pauses a match) and fullscreen.</summary>
-    public static readonly IReadOnlySet<Key> Reserved = new HashSet<Key> { Key.Escape, Key.F11, Key.GamepadB, Key.GamepadBack };
+    /// <summary>
+    /// Keys the game keeps for itself: the back keys (which also pause a match), fullscreen, and Delete, which empties
+    /// a slot while the controls panel asks for a key.
+    /// </summary>
+    public static readonly IReadOnlySet<Key> Reserved = new HashSet<Key> { Key.Escape, Key.F11, Key.Delete, Key.GamepadB, Key.GamepadBack };
 
     private readonly Dictionary<BindingSlot, Key> _keys = new();
 
@@ -42,7 +45,7 @@ public sealed class ControlBindings
         foreach (var slot in AllSlots)
         {
             var stored = Prefs.GetString(StoreKey(slot), "");
-            if (Enum.TryParse<Key>(stored, out var key) && Enum.IsDefined(key) && stored == key.ToString() && Fits(slot.Set, key))
+            if (Enum.TryParse<Key>(stored, out var key) && Enum.IsDefined(key) && stored == key.ToString() && Fits(slot.Set, key) && !Reserved.Contains(key))
                 bindings._keys[slot] = key;
         }
         bindings.DropRepeats();

@@ -36,6 +36,8 @@ public static class MenuScene
         MenuSceneMain.Build(panels, menu);
         MenuSceneProfile.Build(panels, menu);
         MenuSceneSettings.Build(panels, menu);
+        MenuSceneVersus.Build(panels, menu);
+        MenuSceneControls.Build(panels, menu);
         MenuSceneCareer.Build(panels, menu);
         MenuScenePrematch.Build(panels, menu);
         MenuSceneHelp.Build(panels, menu);
