@@ -58,12 +58,7 @@ public class Statistics
     /// <summary>The preferences key: "Statistics_" and the counter's name.</summary>
     public string Key => "Statistics_" + type;
 
-    /// <summary>Counts toward a statistic; a versus match counts nothing.</summary>
-    public static void AddValue(Type t, float v)
-    {
-        if (Basketball.VersusMatch.PaysCareer)
-            Find(t)?.AddValue(v);
-    }
+    public static void AddValue(Type t, float v) => Find(t)?.AddValue(v);
 
     public static float GetValue(Type t) => Find(t)?.value ?? 0f;
 
@@ -72,7 +67,12 @@ public class Statistics
 
     public static List<Statistics> GetStatistics() => statistics;
 
-    public void AddValue(float v) => value += v;
+    /// <summary>Counts toward the statistic; a versus match counts nothing.</summary>
+    public void AddValue(float v)
+    {
+        if (Basketball.VersusMatch.PaysCareer)
+            value += v;
+    }
 
     public void SetValue(float v) => value = v;
 
