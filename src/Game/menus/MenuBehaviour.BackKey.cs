@@ -4,7 +4,8 @@ public partial class MenuBehaviour
 {
     /// <summary>
     /// The back key, when it went down this frame: ignored while the creator is up, a transition runs or the controls
-    /// panel asks for a key; otherwise the first open dialog closes, on the main panel the game asks to quit, and elsewhere the back action runs.
+    /// panel asks for a key; otherwise the first open dialog closes, on the main panel the game asks to quit, and
+    /// elsewhere the back action runs.
     /// </summary>
     public void BackKey()
     {

@@ -55,7 +55,7 @@ public static class GameScene
         GameSceneHeldBall.Build(runtime, canvas);
         GameSceneAchievements.Build(runtime, canvas);
         if (versus != null)
-            GameSceneVersus.BuildMatch(runtime, canvas, panel, gm);
+            GameSceneVersus.BuildMatch(canvas, panel, gm);
         else
             NameFreeOpponent(gm);
         return gm;

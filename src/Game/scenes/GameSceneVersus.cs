@@ -35,7 +35,7 @@ public static class GameSceneVersus
         return controller;
     }
 
-    public static void BuildMatch(GameRuntime runtime, RectTransform canvas, Sprite panel, GameManager gm)
+    public static void BuildMatch(RectTransform canvas, Sprite panel, GameManager gm)
     {
         if (gm.enemyName != null)
             gm.enemyName.Text = VersusMatch.NameOf(1);

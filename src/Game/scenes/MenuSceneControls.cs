@@ -70,7 +70,7 @@ public static class MenuSceneControls
             label.MinSize = 20;
             label.MaxSize = 34;
             button.OnClick.AddListener(() => editor.BeginCapture(slot));
-            editor.cells.Add(new ControlsEditor.Cell(slot, label, button.GetComponent<Image>()!));
+            editor.cells.Add(new ControlsEditor.Cell(slot, label));
         }
     }
 

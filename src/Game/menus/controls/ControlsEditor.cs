@@ -14,7 +14,7 @@ namespace QuenzilGames.Basketball;
 public sealed class ControlsEditor : Component
 {
     /// <summary>A cell's slot and its caption.</summary>
-    public readonly record struct Cell(BindingSlot Slot, Label Caption, Image Face);
+    public readonly record struct Cell(BindingSlot Slot, Label Caption);
 
     public List<Cell> cells = [];
     public Label? message;
