@@ -34,6 +34,24 @@ public class VersusSetupTests
     }
 
     [Fact]
+    public void PadsPluggedInButNeverPressedGoToTheSidesStillWithoutOneWhenPlayStarts()
+    {
+        using var menu = OpenSetUp();
+        var setup = menu.Menu.versusSetup!;
+        Press(menu, pad: 3);
+        Frame(menu, input =>
+        {
+            input.SetGamepadConnected(0, true);
+            input.SetGamepadConnected(1, true);
+        });
+
+        var match = setup.Start();
+
+        Assert.Equal([3, 0], match.pads);
+        VersusMatch.Current = null;
+    }
+
+    [Fact]
     public void PlayHandsTheChoicesToTheMatchAndClearsTheCareersMatch()
     {
         using var menu = OpenSetUp();

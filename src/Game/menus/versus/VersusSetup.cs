@@ -84,9 +84,15 @@ public sealed class VersusSetup : Component
         ShowLength();
     }
 
-    /// <summary>The set-up as the match will play it; the career's match fields are cleared, so nothing of it is a league day or a challenge.</summary>
+    /// <summary>
+    /// The set-up as the match will play it; pads plugged in but never pressed go, in their order, to a side still
+    /// without one. The career's match fields are cleared, so nothing of it is a league day or a challenge.
+    /// </summary>
     public VersusMatch Start()
     {
+        foreach (var pad in Runtime.Input.Gamepads.Where(pad => pad.Connected && Array.IndexOf(Draft.pads, pad.Index) < 0))
+            if (Array.IndexOf(Draft.pads, null) is var free and >= 0)
+                Draft.pads[free] = pad.Index;
         var match = new VersusMatch
         {
             looks = [Copy(Draft.looks[0]), Copy(Draft.looks[1])],
