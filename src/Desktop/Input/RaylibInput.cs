@@ -6,13 +6,15 @@ namespace Quenzil.Desktop.Input;
 
 /// <summary>
 /// Reads raylib's devices into the engine's input once a frame: the mouse or the first touch as the pointer,
-/// the keyboard, the first gamepad (d-pad or left stick, face and menu buttons), typed text and the wheel.
-/// Also notices the window's own keys, F11 and Alt+Enter, which switch fullscreen.
+/// the keyboard, every gamepad by its number (d-pad or left stick, face, shoulder, trigger and menu buttons; plugged
+/// in and out at any time), typed text and the wheel. Without the focus the keyboard counts as released (the input
+/// lets go of everything when the focus goes). Also notices the window's own keys, F11 and Alt+Enter, which switch
+/// fullscreen.
 /// </summary>
 internal sealed class RaylibInput
 {
-    private const int Gamepad = 0;
     private const float StickDeadzone = 0.5f;
+    private const float TriggerDown = 0.5f;
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
     private readonly HashSet<KeyboardKey> _tapped = new();
@@ -20,21 +22,31 @@ internal sealed class RaylibInput
 
     private static readonly (KeyboardKey Device, Key Engine)[] Keyboard =
     [
-        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
-        (KeyboardKey.A, Key.A), (KeyboardKey.D, Key.D), (KeyboardKey.W, Key.W), (KeyboardKey.S, Key.S),
-        (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
-        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Tab, Key.Tab),
-        (KeyboardKey.Delete, Key.Delete), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
-        (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2), (KeyboardKey.F3, Key.F3), (KeyboardKey.F11, Key.F11),
-        (KeyboardKey.One, Key.Digit1), (KeyboardKey.Two, Key.Digit2), (KeyboardKey.Three, Key.Digit3),
+        .. Named(), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.KpEnter, Key.KeypadEnter),
+        (KeyboardKey.Zero, Key.Digit0), (KeyboardKey.One, Key.Digit1), (KeyboardKey.Two, Key.Digit2), (KeyboardKey.Three, Key.Digit3),
+        (KeyboardKey.Four, Key.Digit4), (KeyboardKey.Five, Key.Digit5), (KeyboardKey.Six, Key.Digit6), (KeyboardKey.Seven, Key.Digit7),
+        (KeyboardKey.Eight, Key.Digit8), (KeyboardKey.Nine, Key.Digit9),
+        (KeyboardKey.Kp0, Key.Keypad0), (KeyboardKey.Kp1, Key.Keypad1), (KeyboardKey.Kp2, Key.Keypad2), (KeyboardKey.Kp3, Key.Keypad3),
+        (KeyboardKey.Kp4, Key.Keypad4), (KeyboardKey.Kp5, Key.Keypad5), (KeyboardKey.Kp6, Key.Keypad6), (KeyboardKey.Kp7, Key.Keypad7),
+        (KeyboardKey.Kp8, Key.Keypad8), (KeyboardKey.Kp9, Key.Keypad9), (KeyboardKey.KpDecimal, Key.KeypadDecimal),
+        (KeyboardKey.KpDivide, Key.KeypadDivide), (KeyboardKey.KpMultiply, Key.KeypadMultiply),
+        (KeyboardKey.KpSubtract, Key.KeypadSubtract), (KeyboardKey.KpAdd, Key.KeypadAdd),
     ];
+
+    /// <summary>The keys whose engine name is raylib's own (letters, arrows, F keys, modifiers, punctuation).</summary>
+    private static IEnumerable<(KeyboardKey, Key)> Named() =>
+        Enum.GetValues<Key>()
+            .Where(key => key != Key.None && !key.IsGamepad())
+            .Select(key => (Enum.TryParse<KeyboardKey>(key.ToString(), out var device) ? device : KeyboardKey.Null, key))
+            .Where(pair => pair.Item1 != KeyboardKey.Null);
 
     private static readonly (GamepadButton Device, Key Engine)[] GamepadButtons =
     [
         (GamepadButton.RightFaceDown, Key.GamepadA), (GamepadButton.RightFaceRight, Key.GamepadB),
         (GamepadButton.RightFaceLeft, Key.GamepadX), (GamepadButton.RightFaceUp, Key.GamepadY),
         (GamepadButton.MiddleRight, Key.GamepadStart), (GamepadButton.MiddleLeft, Key.GamepadBack),
-        (GamepadButton.RightTrigger1, Key.GamepadRightShoulder),
+        (GamepadButton.RightTrigger1, Key.GamepadRightShoulder), (GamepadButton.LeftTrigger1, Key.GamepadLeftShoulder),
+        (GamepadButton.LeftThumb, Key.GamepadLeftThumb), (GamepadButton.RightThumb, Key.GamepadRightThumb),
     ];
 
     /// <summary>F11 or Alt+Enter was pressed this frame.</summary>
@@ -49,7 +61,8 @@ internal sealed class RaylibInput
         FullscreenAsked = Pressed(KeyboardKey.F11) || (alt && Pressed(KeyboardKey.Enter));
         ReadPointer(input);
         ReadKeyboard(input, alt);
-        ReadGamepad(input);
+        for (var pad = 0; pad < InputState.MaxGamepads; pad++)
+            ReadGamepad(input, pad);
         ReadText(input);
         input.AddScroll(Raylib.GetMouseWheelMove());
     }
@@ -89,7 +102,7 @@ internal sealed class RaylibInput
         Span<bool> down = stackalloc bool[KeyCount];
         foreach (var (device, engine) in Keyboard)
             // A tap counts as held for this frame, so the game sees its press and, next frame, its release.
-            down[(int)engine] |= Raylib.IsKeyDown(device) || Pressed(device);
+            down[(int)engine] |= input.HasFocus && (Raylib.IsKeyDown(device) || Pressed(device));
         // Alt+Enter belongs to the window.
         if (alt)
             down[(int)Key.Enter] = false;
@@ -97,23 +110,30 @@ internal sealed class RaylibInput
             input.SetKey(engine, down[(int)engine]);
     }
 
-    private static void ReadGamepad(InputState input)
+    private static void ReadGamepad(InputState input, int pad)
     {
-        var available = Raylib.IsGamepadAvailable(Gamepad);
+        var available = Raylib.IsGamepadAvailable(pad);
+        input.SetGamepadConnected(pad, available);
         var stick = available
-            ? new Vector2(Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftY))
+            ? new Vector2(Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY))
             : Vector2.Zero;
-        input.SetKey(Key.GamepadLeft, available && (Button(GamepadButton.LeftFaceLeft) || stick.X < -StickDeadzone));
-        input.SetKey(Key.GamepadRight, available && (Button(GamepadButton.LeftFaceRight) || stick.X > StickDeadzone));
+        input.SetGamepadButton(pad, Key.GamepadLeft, available && (Button(pad, GamepadButton.LeftFaceLeft) || stick.X < -StickDeadzone));
+        input.SetGamepadButton(pad, Key.GamepadRight, available && (Button(pad, GamepadButton.LeftFaceRight) || stick.X > StickDeadzone));
         // The stick's y axis points down.
-        input.SetKey(Key.GamepadUp, available && (Button(GamepadButton.LeftFaceUp) || stick.Y < -StickDeadzone));
-        input.SetKey(Key.GamepadDown, available && (Button(GamepadButton.LeftFaceDown) || stick.Y > StickDeadzone));
+        input.SetGamepadButton(pad, Key.GamepadUp, available && (Button(pad, GamepadButton.LeftFaceUp) || stick.Y < -StickDeadzone));
+        input.SetGamepadButton(pad, Key.GamepadDown, available && (Button(pad, GamepadButton.LeftFaceDown) || stick.Y > StickDeadzone));
         foreach (var (device, engine) in GamepadButtons)
-            input.SetKey(engine, available && Button(device));
+            input.SetGamepadButton(pad, engine, available && Button(pad, device));
+        // Triggers are axes from -1 (free) to 1 (pulled) on most pads, buttons on some.
+        input.SetGamepadButton(pad, Key.GamepadLeftTrigger, available && Trigger(pad, GamepadAxis.LeftTrigger, GamepadButton.LeftTrigger2));
+        input.SetGamepadButton(pad, Key.GamepadRightTrigger, available && Trigger(pad, GamepadAxis.RightTrigger, GamepadButton.RightTrigger2));
     }
 
-    private static bool Button(GamepadButton button) =>
-        Raylib.IsGamepadButtonDown(Gamepad, button) || Raylib.IsGamepadButtonPressed(Gamepad, button);
+    private static bool Trigger(int pad, GamepadAxis axis, GamepadButton button) =>
+        Button(pad, button) || Raylib.GetGamepadAxisMovement(pad, axis) > TriggerDown;
+
+    private static bool Button(int pad, GamepadButton button) =>
+        Raylib.IsGamepadButtonDown(pad, button) || Raylib.IsGamepadButtonPressed(pad, button);
 
     private static void ReadText(InputState input)
     {

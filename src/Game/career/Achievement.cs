@@ -73,7 +73,8 @@ public class Achievement
 
     public void AddValue(float v)
     {
-        if (!active || isCompleted)
+        // A versus match is two people on one machine, not the career's player.
+        if (!active || isCompleted || !Basketball.VersusMatch.PaysCareer)
             return;
         currentValue += v;
         CheckValue();

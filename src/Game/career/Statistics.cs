@@ -67,7 +67,12 @@ public class Statistics
 
     public static List<Statistics> GetStatistics() => statistics;
 
-    public void AddValue(float v) => value += v;
+    /// <summary>Counts toward the statistic; a versus match counts nothing.</summary>
+    public void AddValue(float v)
+    {
+        if (Basketball.VersusMatch.PaysCareer)
+            value += v;
+    }
 
     public void SetValue(float v) => value = v;
 

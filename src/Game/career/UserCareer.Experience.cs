@@ -20,6 +20,8 @@ public static partial class UserCareer
     /// </summary>
     public static void AddExp(bool win)
     {
+        if (!VersusMatch.PaysCareer)
+            return;
         var fullWin = (currentChallenge != null && currentChallengeId >= unlockedChellenges) || currentLeague != null;
         gameResult = !win ? GameResult.Lose : fullWin ? GameResult.Win : GameResult.Repeated;
         if (playerStats.level > TopLevel - 1)

@@ -63,7 +63,14 @@ public static partial class UserCareer
 
     public static void SavePlayerLook() => playerLook.Save(PlayerLookKey);
 
-    public static void SaveSettings() => SaveDic(settings);
+    /// <summary>The "swapped controls" switch, stored with the settings.</summary>
+    public const string ControlSwitcherKey = "controlSwitcher";
+
+    public static void SaveSettings()
+    {
+        SaveDic(settings);
+        Prefs.SetInt(ControlSwitcherKey, controlSwitcher ? 1 : 0);
+    }
 
     public static void SaveDic(Dictionary<string, float> dictionary)
     {

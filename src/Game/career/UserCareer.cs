@@ -63,6 +63,7 @@ public static partial class UserCareer
         paramsProblems.Clear();
         LoadPlayerStats();
         LoadDic(settings);
+        controlSwitcher = Prefs.GetInt(ControlSwitcherKey) == 1;
         Achievements.Load();
         Statistics.Load();
         LoadPlayerLook();

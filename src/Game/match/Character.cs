@@ -105,7 +105,9 @@ public partial class Character : Component, ITriggerListener
     {
         StopAllRoutines();
         GameManager.GameOver += GameOver;
-        if (Tag == "Player")
+        if (VersusMatch.Current is { } versus)
+            TakeVersusSide(versus);
+        else if (Tag == "Player")
             TakeHumanCareer();
         else
             TakeOpponentCareer();

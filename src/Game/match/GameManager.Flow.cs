@@ -129,8 +129,8 @@ public sealed partial class GameManager
             yield return wait;
     }
 
-    /// <summary>The points that win a league or free match: fewer while the console asks for fast matches.</summary>
-    public static int TargetScore => fastGames ? FAST_GOAL : GOAL;
+    /// <summary>The points that win: a versus match's chosen length, otherwise the career's (fewer while the console asks for fast matches).</summary>
+    public static int TargetScore => VersusMatch.Current?.target ?? (fastGames ? FAST_GOAL : GOAL);
 
     private bool MatchEnded()
     {

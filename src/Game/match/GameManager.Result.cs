@@ -42,6 +42,11 @@ public sealed partial class GameManager
             scoreEGOS.Text = scoreTextE.Text;
         if (scorePGOS != null && scoreTextP != null)
             scorePGOS.Text = scoreTextP.Text;
+        if (VersusMatch.Current != null)
+        {
+            ShowVersusResult();
+            return;
+        }
         if (UserCareer.currentChallenge is { } challenge)
             SetupChallengeResult(challenge);
         else if (UserCareer.currentLeague is { } league)

@@ -178,7 +178,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         EngineLog.Write("fast games: " + fastGames);
         EngineLog.Write("lose games: " + loseGames);
         if (playerName != null)
-            playerName.Text = UserCareer.playerName;
+            playerName.Text = VersusMatch.Current != null ? VersusMatch.NameOf(0) : UserCareer.playerName;
         if (scoreTextE != null)
             scoreTextE.Enabled = true;
         SetTimer(0f, false);

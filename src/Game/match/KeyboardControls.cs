@@ -1,17 +1,19 @@
 using Quenzil.Engine.Core;
-using Quenzil.Engine.Input;
+using QuenzilGames.Controls;
 
 namespace QuenzilGames.Basketball;
 
 /// <summary>
-/// The touch areas at a keyboard or gamepad: Left/A and Right/D (d-pad or stick) hold the two sides, and the jump
-/// key (Space, Up or the gamepad's A) holds the other side while one is held, or both when none is.
+/// The touch areas at a keyboard or gamepad: the bound left and right keys (by default A/D and the arrows, the d-pad
+/// or stick) hold the two sides, and the jump key (W, Space, Up or the gamepad's A) holds the other side while one is
+/// held, or both when none is. Without keys given, a solo match's: both keyboard players' and every pad's.
 /// </summary>
 public sealed class KeyboardControls : Component
 {
     public PlayerController? controller;
     public TouchArea? leftArea;
     public TouchArea? rightArea;
+    public PlayerKeys? keys;
 
     /// <summary>Reverse direction: the left keys run right and the right keys left.</summary>
     public bool reversed;
@@ -25,10 +27,10 @@ public sealed class KeyboardControls : Component
     protected override void OnFrame()
     {
         var input = Runtime.Input;
-        var leftKeys = AnyDown(input, Key.Left, Key.A, Key.GamepadLeft);
-        var rightKeys = AnyDown(input, Key.Right, Key.D, Key.GamepadRight);
-        var (left, right) = SidesHeld(reversed ? rightKeys : leftKeys, reversed ? leftKeys : rightKeys,
-            AnyDown(input, Key.Space, Key.Up, Key.GamepadA));
+        keys ??= PlayerKeys.Solo(ControlBindings.Load());
+        var leftKeys = keys.IsDown(input, ControlAction.Left);
+        var rightKeys = keys.IsDown(input, ControlAction.Right);
+        var (left, right) = SidesHeld(reversed ? rightKeys : leftKeys, reversed ? leftKeys : rightKeys, keys.IsDown(input, ControlAction.Jump));
         if (left == _leftKeys && right == _rightKeys)
             return;
         _leftKeys = left;
@@ -37,6 +39,4 @@ public sealed class KeyboardControls : Component
         rightArea?.SetKeyHeld(right);
         controller?.SetSides(leftArea?.IsHeld ?? left, rightArea?.IsHeld ?? right);
     }
-
-    private static bool AnyDown(InputState input, Key a, Key b, Key c) => input.IsDown(a) || input.IsDown(b) || input.IsDown(c);
 }

@@ -3,12 +3,13 @@ using QuenzilGames;
 public partial class MenuBehaviour
 {
     /// <summary>
-    /// The back key, when it went down this frame: ignored while the creator is up or a transition runs; otherwise
-    /// the first open dialog closes, on the main panel the game asks to quit, and elsewhere the back action runs.
+    /// The back key, when it went down this frame: ignored while the creator is up, a transition runs or the controls
+    /// panel asks for a key; otherwise the first open dialog closes, on the main panel the game asks to quit, and
+    /// elsewhere the back action runs.
     /// </summary>
     public void BackKey()
     {
-        if (playerPanel is { ActiveSelf: true } || animationIsPlaying)
+        if (playerPanel is { ActiveSelf: true } || animationIsPlaying || controlsEditor is { TakesBackKey: true })
             return;
         if (IsShowing(resetPanel))
             ResetYesNoPanelActiavtor();

@@ -24,7 +24,7 @@ public sealed class ControlsReverser : Component
             TradeCorners(leftArea, rightArea);
     }
 
-    private static void TradeCorners(RectTransform a, RectTransform b)
+    public static void TradeCorners(RectTransform a, RectTransform b)
     {
         (a.AnchorMin, b.AnchorMin) = (b.AnchorMin, a.AnchorMin);
         (a.AnchorMax, b.AnchorMax) = (b.AnchorMax, a.AnchorMax);

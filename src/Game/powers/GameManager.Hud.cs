@@ -15,7 +15,7 @@ public sealed partial class GameManager
             return;
         challengeText.Text = UserCareer.currentChallenge is { } challenge
             ? (int)challenge.value + "/" + (int)challenge.target
-            : goalL + "/" + TargetScore;
+            : VersusMatch.Current != null ? VersusProgress : goalL + "/" + TargetScore;
     }
 
     /// <summary>

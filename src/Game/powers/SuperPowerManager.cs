@@ -159,7 +159,8 @@ public sealed partial class SuperPowerManager : Singleton<SuperPowerManager>
     {
         enemySPIndicator = Runtime.Scenes.ActiveScene.Roots
             .SelectMany(root => root.GetComponentsInChildren<SetEnemySPIndicator>(includeInactive: true)).FirstOrDefault();
-        if (Tutorial.IsInitDue)
+        // The guided match teaches without powers; a versus match is a duel on even terms.
+        if (Tutorial.IsInitDue || VersusMatch.Current != null)
         {
             SetupButtons([]);
             return;

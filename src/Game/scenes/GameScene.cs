@@ -30,7 +30,10 @@ public static class GameScene
         GameSceneCourt.BuildScenery(runtime, right, left);
         gm.ball = GameSceneCourt.BuildBall(runtime, left, right);
         gm.playerCharacter = GameSceneCourt.BuildPlayer<Character>(runtime, "Player", -1f, right);
-        gm.enemyCharacter = GameSceneCourt.BuildPlayer<EnemyCharacter>(runtime, "Enemy", 1f, left);
+        var versus = VersusMatch.Current;
+        gm.enemyCharacter = versus != null
+            ? GameSceneCourt.BuildPlayer<Character>(runtime, "Enemy", 1f, left)
+            : GameSceneCourt.BuildPlayer<EnemyCharacter>(runtime, "Enemy", 1f, left);
         GameSceneShotGlow.Build(runtime, gm.playerCharacter, gm.enemyCharacter);
         if (autoplay)
             gm.playerCharacter.GameObject.AddComponent<Autopilot>();
@@ -40,16 +43,22 @@ public static class GameScene
 
         var canvas = UiParts.Canvas(runtime, "HUD Canvas");
         var panel = GameHudPainter.Panel();
-        var controls = GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
+        var controls = versus != null
+            ? GameSceneVersus.BuildControls(runtime, gm, versus)
+            : GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
         GameSceneTutorial.Build(runtime, canvas, panel);
         GameSceneHud.Build(canvas, panel, gm);
         GameScenePowers.Build(runtime, canvas, gm, controls, autoplay, powers ?? []);
         GameScenePause.Build(canvas, panel, gm.gameMenu!, controls.GetComponent<TouchAreaVisibility>());
+        gm.GameObject.AddComponent<Controls.MatchKeys>().gameMenu = gm.gameMenu;
         GameSceneResult.BuildPanel(canvas, panel, gm);
         GameSceneHeldBall.Build(runtime, canvas);
         GameSceneAchievements.Build(runtime, canvas);
         FrameRateLayer.Build(runtime);
-        NameFreeOpponent(gm);
+        if (versus != null)
+            GameSceneVersus.BuildMatch(canvas, panel, gm);
+        else
+            NameFreeOpponent(gm);
         return gm;
     }
 

@@ -4,10 +4,14 @@ using Quenzil.Engine.Rendering;
 using Quenzil.Engine.UI;
 using Quenzil.Engine.UI.Widgets;
 using QuenzilGames.Basketball;
+using QuenzilGames.Controls;
 
 namespace QuenzilGames.Scenes;
 
-/// <summary>The two touch areas in the lower corners, the controller they feed and the keyboard and gamepad that hold them too.</summary>
+/// <summary>
+/// The two touch areas in the lower corners (traded when the settings swap the controls), the controller they feed
+/// and the bound keys of both keyboard players and every gamepad that hold them too.
+/// </summary>
 public static class GameSceneControls
 {
     private static readonly Vector2 AreaSize = new(420, 250);
@@ -19,8 +23,12 @@ public static class GameSceneControls
         controller.player = player;
         var keyboard = controls.AddComponent<KeyboardControls>();
         keyboard.controller = controller;
+        keyboard.keys = PlayerKeys.Solo(ControlBindings.Load());
         keyboard.leftArea = Area(canvas, panel, controller, right: false);
         keyboard.rightArea = Area(canvas, panel, controller, right: true);
+        // The stored "swapped controls": the two areas trade corners, the keys stay as bound.
+        if (UserCareer.controlSwitcher)
+            ControlsReverser.TradeCorners((RectTransform)keyboard.leftArea.Transform, (RectTransform)keyboard.rightArea.Transform);
         var visibility = controls.AddComponent<TouchAreaVisibility>();
         visibility.areas = [keyboard.leftArea, keyboard.rightArea];
         return controller;

@@ -133,10 +133,13 @@ public static class GameSceneHud
         // The keys, told while the clock waits: the on-screen areas only show the two sides.
         var hint = UiParts.Panel(counter.RectTransform, "ControlsHint", panel, new Vector2(1560, 90), new Vector2(0, 230));
         hint.Color = PanelTint;
-        var keys = UiParts.TranslatedText(hint.RectTransform, "Keys", "TID_CONTROLS_HINT", 34, new Vector2(1500, 50));
-        keys.BestFit = true; // one line in every language
-        keys.MinSize = 24;
+        var keys = UiParts.Text(hint.RectTransform, "Keys", 34, new Vector2(1500, 120));
+        keys.BestFit = true; // a line a player in every language
+        keys.MinSize = 22;
         keys.MaxSize = 34;
+        keys.RectTransform.Stretch(30, 15, 30, 15);
+        var writer = hint.GameObject.AddComponent<QuenzilGames.Controls.ControlsHintLabel>();
+        (writer.label, writer.plate) = (keys, hint.RectTransform);
         counter.GameObject.SetActive(false);
         gm.startCounter = counter.GameObject;
     }

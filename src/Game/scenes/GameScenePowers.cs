@@ -52,7 +52,8 @@ public static class GameScenePowers
         spm.goalkeeperL = Goalkeeper(runtime, gm.enemyCharacter.basket, () => UserCareer.playerLook);
         spm.goalkeeperR = Goalkeeper(runtime, gm.playerCharacter.basket, () => gm.enemyCharacter.look);
         effects.goalkeepers = [spm.goalkeeperL, spm.goalkeeperR];
-        AddBrain(gm.enemyCharacter, PowerEffects.Opponent);
+        if (gm.enemyCharacter is EnemyCharacter)
+            AddBrain(gm.enemyCharacter, PowerEffects.Opponent);
         if (autoplay)
             AddBrain(gm.playerCharacter, PowerEffects.Human);
         if (startPowers.Count > 0)
@@ -73,8 +74,9 @@ public static class GameScenePowers
         row.SetSize(new Vector2(3 * ButtonGap, ButtonSize + 20));
         row.AnchoredPosition = ButtonsAt;
         spm.buttonGap = ButtonGap;
-        for (var i = 0; i < PowerKeys.Keys.Length; i++)
-            spm.buttons.Add(PowerButton(row, i));
+        var bindings = Controls.ControlBindings.Load();
+        for (var i = 0; i < PowerKeys.Actions.Length; i++)
+            spm.buttons.Add(PowerButton(row, i, PowerKeys.Caption(bindings, i)));
         row.GameObject.AddComponent<HideOnGameOver>();
         var keys = row.GameObject.AddComponent<PowerKeys>();
         keys.buttons = [.. spm.buttons];
@@ -95,7 +97,7 @@ public static class GameScenePowers
     /// A round button on its dark well: the first child is the face that fills, the second the power's icon, the
     /// third the key that presses it.
     /// </summary>
-    private static Button PowerButton(RectTransform row, int index)
+    private static Button PowerButton(RectTransform row, int index, string caption)
     {
         var well = UiParts.Picture(row, "Power" + index, PowerFacePainter.Well, new Vector2(ButtonSize), new Vector2((index - 1) * ButtonGap, 0));
         well.RaycastTarget = true;
@@ -105,7 +107,7 @@ public static class GameScenePowers
         face.FillAmount = 1f;
         UiParts.Picture(well.RectTransform, "Icon", GameHudPainter.Star(), new Vector2(ButtonSize * 0.62f));
         var key = UiParts.Text(well.RectTransform, "Key", 30, new Vector2(44, 44), new Vector2(ButtonSize * 0.36f, -ButtonSize * 0.36f));
-        key.Text = PowerKeys.Keys[index].Caption;
+        key.Text = caption;
         var button = well.GameObject.AddComponent<Button>();
         button.TargetWidget = face;
         button.Navigable = false;

@@ -21,6 +21,8 @@ public static class MenuScene
 
     public static MenuBehaviour Build(GameRuntime runtime)
     {
+        // Back in the menu, the next match is the career's until the versus set-up says otherwise.
+        Basketball.VersusMatch.Current = null;
         UiParts.Camera(runtime, InitScene.Stage);
         var canvas = UiParts.Canvas(runtime);
         var menu = new GameObject(runtime, "MenuBehaviour").AddComponent<MenuBehaviour>();
@@ -35,6 +37,8 @@ public static class MenuScene
         MenuSceneProfile.Build(panels, menu);
         MenuSceneSettings.Build(panels, menu);
         MenuSceneQuickMatch.Build(panels, menu);
+        MenuSceneVersus.Build(panels, menu);
+        MenuSceneControls.Build(panels, menu);
         MenuSceneCareer.Build(panels, menu);
         MenuScenePrematch.Build(panels, menu);
         MenuSceneHelp.Build(panels, menu);

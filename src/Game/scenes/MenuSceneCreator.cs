@@ -89,7 +89,8 @@ public static class MenuSceneCreator
         Step(panel, name + "Next", true, new Vector2(Column + 280, y), () => change(1));
     }
 
-    private static void Step(RectTransform panel, string name, bool right, Vector2 position, Action step)
+    /// <summary>An arrow button stepping a choice back or on; the versus set-up uses it too.</summary>
+    public static void Step(RectTransform panel, string name, bool right, Vector2 position, Action step)
     {
         var face = UiParts.Panel(panel, name, GameHudPainter.ButtonFace(), Arrow, position);
         face.Color = GameSceneHud.Calm;

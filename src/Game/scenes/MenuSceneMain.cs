@@ -41,6 +41,7 @@ public static class MenuSceneMain
             SmallRow(main, "Statistics", "TID_MENU_STATISTICS", -170, -240, () => menu.StatsPanel(0)),
             SmallRow(main, "Settings", "TID_MENU_SETTINGS", 170, -240, () => menu.OpenSettings(0)),
             SmallRow(main, "Help", "TID_MENU_HELP", -170, -380, () => menu.HelpPanel(0)),
+            MenuSceneVersus.MainButton(main, menu, new Vector2(Column - 510, -380), SmallButton),
         };
         MenuSceneParts.TextButton(main, "Quit", "TID_BUTTON_QUIT", SmallButton, new Vector2(Column + 170, -380), MenuSceneParts.Back)
             .OnClick.AddListener(menu.ExitYesNoActivator);

@@ -11,6 +11,7 @@ public static class MenuSceneSettings
         var panel = MenuSceneParts.Panel(panels, "SettingsPanel", "TID_MENU_SETTINGS", new Vector2(0, -MenuBehaviour.SLIDE_Y), menu.BackHardwareClick);
         menu.settingsPanel = panel;
         var content = MenuBehaviour.ContentOf(panel);
+        MenuSceneControls.SettingsButton(panel, menu);
         MenuSceneParts.SwitchRow(content, "Music", "TID_SETTINGS_MUSIC", "musicV", 310, menu.ChangeMusicText);
         MenuSceneParts.SwitchRow(content, "Sound", "TID_SETTINGS_SOUND", "soundsV", 180, menu.ChangeSoundText);
         var animations = MenuSceneParts.SwitchRow(content, "Animations", "TID_SETTINGS_ANIMATIONS", "animations", -80, menu.AnimationTurning);

@@ -46,6 +46,9 @@ public sealed class InputScriptTests
     [InlineData("20 keydown Enter\n10 keyup Enter", 2, "frame 10 comes after frame 20")]
     [InlineData("10 keydown Enter\nsize 800 600", 2, "the window size must come once")]
     [InlineData("size 0 600", 1, "the window size must be positive")]
+    [InlineData("10 keydown A 2", 1, "only a gamepad button takes a pad number")]
+    [InlineData("10 keydown GamepadA 5", 1, "\"5\" is not a gamepad number")]
+    [InlineData("10 padconnect 0", 1, "\"0\" is not a gamepad number")]
     public void A_bad_line_is_reported_with_its_number(string text, int line, string problem)
     {
         var error = Assert.Throws<InputScriptException>(() => InputScript.Parse(text));
@@ -53,6 +56,27 @@ public sealed class InputScriptTests
         Assert.Equal(line, error.Line);
         Assert.StartsWith($"line {line}: ", error.Message);
         Assert.Contains(problem, error.Message);
+    }
+
+    [Fact]
+    public void Gamepad_lines_name_their_pad_plug_it_in_and_out_and_write_back_the_same()
+    {
+        var script = InputScript.Parse("10 padconnect 2\n11 keydown GamepadA 2\n12 keydown GamepadA\n13 keydown Comma\n20 paddisconnect 2");
+        var replay = new InputReplay(script);
+        var input = new InputState();
+
+        replay.Apply(input, 11, Vector2.One);
+        Assert.True(input.Gamepad(1).Connected);
+        Assert.True(input.Gamepad(1).IsPressed(Key.GamepadA));
+        Assert.False(input.Gamepad(0).IsDown(Key.GamepadA));
+        replay.Apply(input, 13, Vector2.One);
+        Assert.True(input.Gamepad(0).IsDown(Key.GamepadA));
+        Assert.True(input.IsPressed(Key.Comma));
+        replay.Apply(input, 20, Vector2.One);
+        Assert.True(input.Gamepad(1).Disconnected);
+        Assert.False(input.Gamepad(1).IsDown(Key.GamepadA));
+        Assert.True(input.IsDown(Key.GamepadA), "the first pad still holds it");
+        Assert.Equal(script.Events, InputScript.Parse(script.Write()).Events);
     }
 
     [Fact]

@@ -68,6 +68,7 @@ internal sealed class MatchScene : IDisposable
         Tutorial.availableTutorials[Tutorial.Type.Init] = true;
         UserCareer.currentLeague = null;
         UserCareer.currentChallenge = null;
+        VersusMatch.Current = null;
         _career.Dispose();
     }
 

@@ -10,4 +10,6 @@ public enum InputEventKind
     MouseUp,
     Wheel,
     Text,
+    PadConnect,
+    PadDisconnect,
 }

@@ -12,6 +12,7 @@ public sealed class InputRecorder
 
     private readonly List<InputEvent> _events = new();
     private Vector2 _pointer;
+    private readonly HashSet<int> _connected = new();
 
     /// <summary>Notes the input of frame <paramref name="frame"/> (from 1), after the devices were read.</summary>
     public void Capture(InputState input, int frame)
@@ -25,7 +26,9 @@ public sealed class InputRecorder
             _events.Add(InputEvent.MouseDown(frame));
         if (input.PointerReleased)
             _events.Add(InputEvent.MouseUp(frame));
-        foreach (var key in Keys)
+        foreach (var pad in input.Gamepads)
+            CapturePad(pad, frame);
+        foreach (var key in Keys.Where(key => !key.IsGamepad()))
         {
             if (input.IsPressed(key))
                 _events.Add(InputEvent.KeyDown(frame, key));
@@ -36,6 +39,23 @@ public sealed class InputRecorder
             _events.Add(InputEvent.Scroll(frame, input.ScrollDelta));
         if (input.TypedText.Length > 0)
             _events.Add(InputEvent.Typed(frame, input.TypedText));
+    }
+
+    private void CapturePad(GamepadState pad, int frame)
+    {
+        if (pad.Connected != _connected.Contains(pad.Index))
+        {
+            _events.Add(pad.Connected ? InputEvent.PadConnected(frame, pad.Index) : InputEvent.PadDisconnected(frame, pad.Index));
+            if (!_connected.Add(pad.Index))
+                _connected.Remove(pad.Index);
+        }
+        foreach (var button in KeyGroups.Gamepad)
+        {
+            if (pad.IsPressed(button))
+                _events.Add(InputEvent.KeyDown(frame, button, pad.Index));
+            else if (pad.IsReleased(button))
+                _events.Add(InputEvent.KeyUp(frame, button, pad.Index));
+        }
     }
 
     /// <summary>The session so far, its pointer positions in a window of <paramref name="windowSize"/>.</summary>

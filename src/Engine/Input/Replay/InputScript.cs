@@ -10,6 +10,8 @@ namespace Quenzil.Engine.Input.Replay;
 /// size 1280 720          the window the pointer positions refer to (optional, first)
 /// 120 keydown Enter      a key by its name in <see cref="Key"/>
 /// 130 keyup Enter
+/// 140 keydown GamepadA 2 a gamepad button of pad 2 (pads from 1; the first without a number)
+/// 150 padconnect 2       pad 2 is plugged in (paddisconnect: pulled out)
 /// 200 mousemove 960 540  the pointer, in window pixels
 /// 201 mousedown left     the primary button (the only one the game reads)
 /// 205 mouseup left
@@ -28,7 +30,7 @@ public sealed class InputScript
     [
         ("keydown", InputEventKind.KeyDown), ("keyup", InputEventKind.KeyUp), ("mousemove", InputEventKind.MouseMove),
         ("mousedown", InputEventKind.MouseDown), ("mouseup", InputEventKind.MouseUp), ("wheel", InputEventKind.Wheel),
-        ("text", InputEventKind.Text),
+        ("text", InputEventKind.Text), ("padconnect", InputEventKind.PadConnect), ("paddisconnect", InputEventKind.PadDisconnect),
     ];
 
     public InputScript(IReadOnlyList<InputEvent> events, Vector2? windowSize = null)
@@ -85,7 +87,9 @@ public sealed class InputScript
         var word = Words.First(entry => entry.Kind == input.Kind).Word;
         var arguments = input.Kind switch
         {
+            InputEventKind.KeyDown or InputEventKind.KeyUp when input.Pad > 0 => $"{input.Key} {input.Pad + 1}",
             InputEventKind.KeyDown or InputEventKind.KeyUp => input.Key.ToString(),
+            InputEventKind.PadConnect or InputEventKind.PadDisconnect => (input.Pad + 1).ToString(CultureInfo.InvariantCulture),
             InputEventKind.MouseMove => $"{Number(input.Position.X)} {Number(input.Position.Y)}",
             InputEventKind.MouseDown or InputEventKind.MouseUp => PrimaryButton,
             InputEventKind.Wheel => Number(input.Wheel),
@@ -110,8 +114,10 @@ public sealed class InputScript
             throw new InputScriptException(number, $"unknown mouse button \"{arguments.Trim()}\" (only {PrimaryButton})");
         return kind.Kind switch
         {
-            InputEventKind.KeyDown => InputEvent.KeyDown(frame, ParseKey(arguments, number)),
-            InputEventKind.KeyUp => InputEvent.KeyUp(frame, ParseKey(arguments, number)),
+            InputEventKind.KeyDown => ParseKeyEvent(frame, arguments, number, down: true),
+            InputEventKind.KeyUp => ParseKeyEvent(frame, arguments, number, down: false),
+            InputEventKind.PadConnect => InputEvent.PadConnected(frame, ParsePad(arguments, number)),
+            InputEventKind.PadDisconnect => InputEvent.PadDisconnected(frame, ParsePad(arguments, number)),
             InputEventKind.MouseMove => InputEvent.MouseMove(frame, ParsePoint(arguments, number)),
             InputEventKind.MouseDown => InputEvent.MouseDown(frame),
             InputEventKind.MouseUp => InputEvent.MouseUp(frame),
@@ -119,6 +125,24 @@ public sealed class InputScript
             _ => InputEvent.Typed(frame, arguments),
         };
     }
+
+    /// <summary>A key by name, and for a gamepad button optionally the pad's number after it.</summary>
+    private static InputEvent ParseKeyEvent(int frame, string arguments, int number, bool down)
+    {
+        var parts = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length is 0 or > 2)
+            throw new InputScriptException(number, $"expected a key and at most a pad number, found \"{arguments.Trim()}\"");
+        var key = ParseKey(parts[0], number);
+        if (parts.Length == 2 && !key.IsGamepad())
+            throw new InputScriptException(number, $"only a gamepad button takes a pad number, not \"{parts[0]}\"");
+        var pad = parts.Length == 2 ? ParsePad(parts[1], number) : 0;
+        return down ? InputEvent.KeyDown(frame, key, pad) : InputEvent.KeyUp(frame, key, pad);
+    }
+
+    private static int ParsePad(string text, int number) =>
+        int.TryParse(text.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out var pad) && pad >= 1 && pad <= InputState.MaxGamepads
+            ? pad - 1
+            : throw new InputScriptException(number, $"\"{text.Trim()}\" is not a gamepad number (1 to {InputState.MaxGamepads})");
 
     private static Key ParseKey(string text, int number) =>
         Enum.TryParse<Key>(text.Trim(), ignoreCase: true, out var key) && key != Key.None && Enum.IsDefined(key)

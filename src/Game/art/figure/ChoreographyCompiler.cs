@@ -76,7 +76,9 @@ public sealed class ChoreographyCompiler
 
     private IEnumerable<BoneTimelineDescription> BallTimelines(Choreography choreography, AnimationDescription body)
     {
-        var data = SkeletonBuilder.Build(new SkeletonDescription { Name = "posing", Bones = _bones, Animations = [body] }, []);
+        // Only the bones are posed here; the events belong to the finished skeleton.
+        var posing = body with { Events = [] };
+        var data = SkeletonBuilder.Build(new SkeletonDescription { Name = "posing", Bones = _bones, Animations = [posing] }, []);
         var skeleton = new Skeleton(data);
         var animation = data.FindAnimation(body.Name)!;
         var ballSetup = _bones.First(b => b.Name == BallBone!);

@@ -3,13 +3,15 @@ using Quenzil.Engine.Animation;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Tweening;
 using Quenzil.Engine.UI;
+using QuenzilGames.Controls;
 using QuenzilGames.Scenes;
 
 namespace QuenzilGames;
 
 /// <summary>
-/// A row that shows one move three ways: fingers on the two touch areas, the keys (arrows and Space) and the
-/// gamepad (cross and A), each pressing in a loop the way the move is made: held, tapped or tapped twice.
+/// A row that shows one move three ways: fingers on the two touch areas, the keys and the gamepad (cross and A),
+/// each pressing in a loop the way the move is made: held, tapped or tapped twice. The keys and the pad's buttons
+/// are captioned with the ones bound in the settings.
 /// </summary>
 public static class TutorialHintRow
 {
@@ -47,9 +49,10 @@ public static class TutorialHintRow
         row.AnchoredPosition = position;
         var (side, sidePresses, jumpPresses) = Of(gesture);
         var state = new AnimatorStateBuilder("Press", Loop, loop: true);
+        var bindings = ControlBindings.Load();
         Touch(row, state, side, sidePresses, jumpPresses);
-        Keys(row, state, side, sidePresses, jumpPresses);
-        Pad(row, state, side, sidePresses, jumpPresses);
+        Keys(row, state, side, sidePresses, jumpPresses, BoundKeys(bindings, side, jumpPresses.Length > 0, ControlSet.PlayerOne, ControlSet.PlayerTwo));
+        Pad(row, state, side, sidePresses, jumpPresses, BoundKeys(bindings, side, jumpPresses.Length > 0, ControlSet.Gamepad));
         Or(row, "Or1", -GroupSpacing * 0.56f);
         Or(row, "Or2", GroupSpacing * 0.56f);
         var animator = row.GameObject.AddComponent<Animator>();
@@ -60,7 +63,7 @@ public static class TutorialHintRow
     /// <summary>The little screen with a fingertip on each area the move presses; the jump presses both.</summary>
     private static void Touch(RectTransform row, AnimatorStateBuilder state, int side, (float, float)[] sidePresses, (float, float)[] jumpPresses)
     {
-        var group = Group(row, "Touch", -GroupSpacing, "TID_TUTORIAL_TOUCH");
+        var group = Group(row, "Touch", -GroupSpacing, LanguagePack.GetTranslatedString("TID_TUTORIAL_TOUCH"));
         UiParts.Picture(group, "Screen", TutorialHintPainter.TouchScreen(), new Vector2(240, 144), new Vector2(0, 22));
         foreach (var areaSide in new[] { -1, 1 })
         {
@@ -73,9 +76,22 @@ public static class TutorialHintRow
         }
     }
 
-    private static void Keys(RectTransform row, AnimatorStateBuilder state, int side, (float, float)[] sidePresses, (float, float)[] jumpPresses)
+    /// <summary>The move's keys as bound, each set's first: "D / Right", "W / Up", "D / Right + W / Up".</summary>
+    public static string BoundKeys(ControlBindings bindings, int side, bool jump, params ControlSet[] sets)
     {
-        var group = Group(row, "Keys", 0, "TID_TUTORIAL_KEYBOARD");
+        string Of(ControlAction action) =>
+            string.Join(" / ", sets.Select(set => bindings.KeysOf(set, action).FirstOrDefault()).Where(key => key != Quenzil.Engine.Input.Key.None).Select(KeyCaption.Of));
+        var parts = new List<string>();
+        if (side != 0)
+            parts.Add(Of(side > 0 ? ControlAction.Right : ControlAction.Left));
+        if (jump)
+            parts.Add(Of(ControlAction.Jump));
+        return string.Join(" + ", parts);
+    }
+
+    private static void Keys(RectTransform row, AnimatorStateBuilder state, int side, (float, float)[] sidePresses, (float, float)[] jumpPresses, string caption)
+    {
+        var group = Group(row, "Keys", 0, caption);
         var both = side != 0 && jumpPresses.Length > 0;
         if (side != 0)
         {
@@ -90,9 +106,9 @@ public static class TutorialHintRow
         }
     }
 
-    private static void Pad(RectTransform row, AnimatorStateBuilder state, int side, (float, float)[] sidePresses, (float, float)[] jumpPresses)
+    private static void Pad(RectTransform row, AnimatorStateBuilder state, int side, (float, float)[] sidePresses, (float, float)[] jumpPresses, string caption)
     {
-        var group = Group(row, "Pad", GroupSpacing, "TID_TUTORIAL_GAMEPAD");
+        var group = Group(row, "Pad", GroupSpacing, caption);
         var both = side != 0 && jumpPresses.Length > 0;
         if (side != 0)
         {
@@ -107,12 +123,14 @@ public static class TutorialHintRow
         }
     }
 
-    private static RectTransform Group(RectTransform row, string name, float x, string captionId)
+    private static RectTransform Group(RectTransform row, string name, float x, string caption)
     {
         var group = row.CreateChild(name);
         group.SetSize(new Vector2(320, 190));
         group.AnchoredPosition = new Vector2(x, 0);
-        UiParts.TranslatedText(group, "Caption", captionId, 28, new Vector2(320, 40), new Vector2(0, -75)).Color = UiParts.TextGold;
+        var label = UiParts.Text(group, "Caption", 28, new Vector2(320, 40), new Vector2(0, -75));
+        label.Text = caption;
+        label.Color = UiParts.TextGold;
         return group;
     }
 
