@@ -62,7 +62,7 @@ public static class HostCommand
 
         var careerReport = new Option<bool>("--career-report")
         {
-            Description = "Play a simulated season of every league on a fresh career and print the final tables",
+            Description = "Walk a simulated career from the guided first match to a podium in the top league on a fresh in-memory store and print every season's table and the leagues' entry levels",
         };
 
         var match = new Option<string?>("--match")
@@ -126,7 +126,7 @@ public static class HostCommand
 
         var league = new Option<int?>("--league")
         {
-            Description = "With --simulate: the autopilot at league N's entry level against opponents drawn as that league draws them (1 is the first league)",
+            Description = "With --simulate: league N's match days (1 is the first league), the autopilot as the typical player of the league's entry level against opponents drawn as that league draws them",
             HelpName = "N",
         };
         league.Validators.Add(result =>

@@ -53,7 +53,7 @@ public sealed record HostOptions
     /// <summary>Levels of the simulated sides: A on the human's court player, B the opponent.</summary>
     public (int A, int B) Levels { get; init; } = DefaultSimulationLevels;
 
-    /// <summary>With <see cref="Simulate"/>: a league's number from 1, whose entry level and opponents replace the levels.</summary>
+    /// <summary>With <see cref="Simulate"/>: a league's number from 1, whose match days, entry level and opponents replace the levels.</summary>
     public int? League { get; init; }
 
     /// <summary>A script of timed input to play instead of the devices, or none.</summary>

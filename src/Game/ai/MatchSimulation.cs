@@ -9,7 +9,7 @@ namespace QuenzilGames.Basketball;
 
 /// <summary>
 /// Whole matches between two computer players without a window: the human's court player on the autopilot
-/// (side A) against the opponent (side B), a free match each time, the clock stepped frame by frame as fast as
+/// (side A) against the opponent (side B), a free match each time or a league's match day, the clock stepped frame by frame as fast as
 /// the machine goes. Prints every score and a summary. Nothing is written to the career's store.
 /// </summary>
 public static class MatchSimulation
@@ -45,6 +45,7 @@ public static class MatchSimulation
         }
         watch.Stop();
         EndLastMatch(runtime);
+        UserCareer.currentLeague = null;
         var summary = new SimulationSummary(options, records, watch.Elapsed.TotalSeconds);
         summary.Write(output);
         return summary;
@@ -76,18 +77,46 @@ public static class MatchSimulation
         Tutorial.availableTutorials[Tutorial.Type.Init] = false;
     }
 
-    /// <summary>A league's run plays at its entry level against the level range of its opponents.</summary>
+    /// <summary>
+    /// A league's run plays at its entry level (<see cref="CareerWalk.EntryLevels"/>) against the level range of its
+    /// opponents. The walks draw from seeds of their own, so the run's draws start from its seed after them.
+    /// </summary>
     private static SimulationOptions WithLeagueLevels(SimulationOptions options)
     {
-        if (options.League is not { } number || UserCareer.leagues is not { } leagues || number < 1 || number > leagues.Length)
+        if (LeagueOf(options) is not { } league)
             return options;
-        var league = leagues[number - 1];
-        return options with { LevelA = league.minOpponentsLevel, LevelB = league.minOpponentsLevel, LevelBTop = league.maxOpponentsLevel };
+        var entry = CareerWalk.EntryLevels()[league.id];
+        PrepareCareer();
+        GameRandom.Seed(options.Seed ?? Random.Shared.Next());
+        return options with { LevelA = entry, LevelB = league.minOpponentsLevel, LevelBTop = league.maxOpponentsLevel };
+    }
+
+    private static League? LeagueOf(SimulationOptions options) =>
+        options.League is { } number && UserCareer.leagues is { } leagues && number >= 1 && number <= leagues.Length
+            ? leagues[number - 1]
+            : null;
+
+    /// <summary>
+    /// A league's match is one of its match days, so the match runs under the league's rules (its powers); the
+    /// human is the typical player of the entry level, as it arrives in the league.
+    /// </summary>
+    private static void PrepareMatch(SimulationOptions options)
+    {
+        if (LeagueOf(options) is not { } league)
+        {
+            UserCareer.playerStats = RandomStats(options.LevelA, options.LevelA);
+            return;
+        }
+        if (!league.IsNextMatchAvailable())
+            league.Reset();
+        league.PlayNextMatch();
+        UserCareer.currentLeague = league;
+        UserCareer.playerStats = CareerWalk.TypicalStats(options.LevelA);
     }
 
     private static MatchRecord PlayMatch(GameRuntime runtime, SimulationOptions options)
     {
-        UserCareer.playerStats = RandomStats(options.LevelA, options.LevelA);
+        PrepareMatch(options);
         runtime.Scenes.Load(ScenesList.Game);
         var (gm, watcher) = StartMatch(runtime, options);
         var start = GameTime.Time;

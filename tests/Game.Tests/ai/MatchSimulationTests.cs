@@ -23,7 +23,7 @@ public sealed class MatchSimulationTests : IDisposable
         var summary = MatchSimulation.Run(new StringWriter(), new SimulationOptions(1, Seed: 3, League: 2));
 
         var league = UserCareer.leagues![1];
-        Assert.Equal(league.minOpponentsLevel, summary.Options.LevelA);
+        Assert.Equal(CareerWalk.EntryLevels()[1], summary.Options.LevelA);
         Assert.Equal((league.minOpponentsLevel, league.maxOpponentsLevel), (summary.Options.LevelB, summary.Options.LevelBTop));
     }
 
