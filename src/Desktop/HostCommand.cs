@@ -135,6 +135,17 @@ public static class HostCommand
                 result.AddError("--league takes a league number from 1 to 5.");
         });
 
+        var challenge = new Option<int?>("--challenge")
+        {
+            Description = "With --simulate: challenge N of the ladder (1 is the first) as the game sets it up, the autopilot as the typical player at the level the ladder puts there; a task done is a win",
+            HelpName = "N",
+        };
+        challenge.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is < 1)
+                result.AddError("--challenge takes a challenge number from 1.");
+        });
+
         var input = new Option<FileInfo?>("--input")
         {
             Description = "Play the timed input of FILE (keys, pointer, wheel, text at frame numbers) instead of the devices",
@@ -164,7 +175,7 @@ public static class HostCommand
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
             screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, power, gallery, unpaced,
-            simulate, seed, levels, league, writeIcons, input, record, shots, at, audioOut, mute,
+            simulate, seed, levels, league, challenge, writeIcons, input, record, shots, at, audioOut, mute,
         };
         root.Validators.Add(result =>
         {
@@ -199,6 +210,7 @@ public static class HostCommand
                 Seed = result.GetValue(seed),
                 Levels = result.GetValue(levels) is { } pair ? SimulationLevels.Parse(pair)!.Value : HostOptions.DefaultSimulationLevels,
                 League = result.GetValue(league),
+                Challenge = result.GetValue(challenge),
                 Input = result.GetValue(input)?.FullName,
                 Record = result.GetValue(record)?.FullName,
                 Shots = result.GetValue(shots)?.FullName,

@@ -56,6 +56,9 @@ public sealed record HostOptions
     /// <summary>With <see cref="Simulate"/>: a league's number from 1, whose match days, entry level and opponents replace the levels.</summary>
     public int? League { get; init; }
 
+    /// <summary>With <see cref="Simulate"/>: a challenge's number from 1, played as the game sets it up at the level the ladder puts there.</summary>
+    public int? Challenge { get; init; }
+
     /// <summary>A script of timed input to play instead of the devices, or none.</summary>
     public string? Input { get; init; }
 
