@@ -86,7 +86,7 @@ public static class CareerReport
     private static void WriteEntryLevels(int[] entry, TextWriter output)
     {
         output.WriteLine();
-        output.WriteLine("Level at each league's first ordinary match: " + LevelsText(entry));
+        output.WriteLine("Level at each league's first match: " + LevelsText(entry));
         output.WriteLine($"Entry levels (median of {CareerWalk.EntryWalks} careers): " + LevelsText(CareerWalk.EntryLevels()));
     }
 

@@ -5,15 +5,15 @@ namespace QuenzilGames;
 
 /// <summary>
 /// A career on the league road, played with simulated results: a new player (level 1, one point) plays the newest
-/// league open to it, season after season, until a podium in the top league. Its first match is the guided one,
-/// which it wins (the guided opponent only passes and blocks); the other match days are drawn as the league draws
-/// the fixtures between computer players. It spends every point at once, on the lowest of speed, jump, accuracy
-/// and stamina (a player who wants to win matches), and plays no challenges, so the levels it brings to the leagues
-/// are the lowest a player brings. Runs on the career's static state and the bound store.
+/// league open to it, season after season, until a podium in the top league. Its match days are drawn as the league
+/// draws the fixtures between computer players (the guided first match too: after its lessons it is an ordinary
+/// match). It spends every point at once, on the lowest of speed, jump, accuracy and stamina (a player who wants to
+/// win matches), and plays no challenges, so the levels it brings to the leagues are the lowest a player brings.
+/// Runs on the career's static state and the bound store.
 /// </summary>
 public static class CareerWalk
 {
-    /// <summary>Careers whose levels at each league's first ordinary match give its entry level (their median).</summary>
+    /// <summary>Careers whose levels at each league's first match give its entry level (their median).</summary>
     public const int EntryWalks = 51;
 
     /// <summary>Seasons after which a career that has not finished is given up.</summary>
@@ -32,9 +32,8 @@ public static class CareerWalk
     public sealed record Season(League League, int Number, int StartLevel, int ExperienceWon, string PopupTextId);
 
     /// <summary>
-    /// Plays a new career from its guided first match to a podium in the top league (or <see cref="SeasonLimit"/>
-    /// seasons) and gives, by league id, the player's level at the league's first ordinary match (for the first
-    /// league the one after the guided match); 0 for a league never reached.
+    /// Plays a new career from its first match to a podium in the top league (or <see cref="SeasonLimit"/> seasons)
+    /// and gives, by league id, the player's level at the league's first match; 0 for a league never reached.
     /// </summary>
     public static int[] Walk(Action<Season>? afterSeason = null)
     {
@@ -110,10 +109,9 @@ public static class CareerWalk
         var experienceWon = 0;
         while (league.IsNextMatchAvailable())
         {
-            var guided = number == 1 && league.GetMatch() == 0;
-            if (!guided && entry[league.id] == 0)
+            if (entry[league.id] == 0)
                 entry[league.id] = UserCareer.playerStats.level;
-            experienceWon += PlayMatchDay(league, guided);
+            experienceWon += PlayMatchDay(league);
         }
         league.TryCloseSeason(out var popupTextId);
         UserCareer.currentLeague = null;
@@ -121,10 +119,10 @@ public static class CareerWalk
     }
 
     /// <summary>Plays one match day with a simulated result for the player, pays it and spends the points; gives the experience won.</summary>
-    private static int PlayMatchDay(League league, bool guided)
+    private static int PlayMatchDay(League league)
     {
         league.PlayNextMatch();
-        var win = guided || League.SimulateWin(UserCareer.playerStats, league.GetCurrentOpponent()!.characterStats);
+        var win = League.SimulateWin(UserCareer.playerStats, league.GetCurrentOpponent()!.characterStats);
         league.FinishPlayerMatch(win);
         var reward = win ? UserCareer.ExperiancePerLevelWin() : 0;
         UserCareer.AddExp(win);

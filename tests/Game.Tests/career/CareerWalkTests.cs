@@ -36,14 +36,14 @@ public sealed class CareerWalkTests : IDisposable
     }
 
     [Fact]
-    public void A_career_wins_its_guided_first_match_climbs_league_by_league_and_ends_with_a_podium_in_the_top_league()
+    public void A_career_starts_at_level_one_climbs_league_by_league_and_ends_with_a_podium_in_the_top_league()
     {
         GameRandom.Seed(4);
         var seasons = new List<CareerWalk.Season>();
 
         var entry = CareerWalk.Walk(seasons.Add);
 
-        Assert.Equal(2, entry[0]);
+        Assert.Equal(1, entry[0]);
         Assert.All(entry, level => Assert.True(level > 0));
         Assert.Equal(entry.Order(), entry);
         Assert.Equal(Enumerable.Range(0, entry.Length), seasons.Select(season => season.League.id).Distinct());
