@@ -11,7 +11,7 @@ namespace QuenzilGames;
 /// win matches), and plays no challenges, so the levels it brings to the leagues are the lowest a player brings.
 /// Runs on the career's static state and the bound store.
 /// </summary>
-public static class CareerWalk
+public static partial class CareerWalk
 {
     /// <summary>Careers whose levels at each league's first match give its entry level (their median).</summary>
     public const int EntryWalks = 51;
@@ -25,12 +25,6 @@ public static class CareerWalk
         CharacterStats.Type.Speed, CharacterStats.Type.Jump, CharacterStats.Type.Accuracy, CharacterStats.Type.Stamina,
     ];
 
-    /// <summary>What one season of a career gave.</summary>
-    /// <param name="StartLevel">The player's level before its first match day.</param>
-    /// <param name="ExperienceWon">The experience its wins paid.</param>
-    /// <param name="PopupTextId">The end-of-season popup's text: a trophy or a missed podium.</param>
-    public sealed record Season(League League, int Number, int StartLevel, int ExperienceWon, string PopupTextId);
-
     /// <summary>
     /// Plays a new career from its first match to a podium in the top league (or <see cref="SeasonLimit"/> seasons)
     /// and gives, by league id, the player's level at the league's first match; 0 for a league never reached.
@@ -40,7 +34,7 @@ public static class CareerWalk
         var leagues = UserCareer.leagues ?? [];
         StartCareer();
         var entry = new int[leagues.Length];
-        for (var number = 1; number <= SeasonLimit; number++)
+        for (var number = 1; number <= SeasonLimit && leagues.Length > 0; number++)
         {
             var league = leagues[(int)UserCareer.unlockedLeague];
             var season = PlaySeason(league, number, entry);
@@ -52,8 +46,8 @@ public static class CareerWalk
     }
 
     /// <summary>
-    /// The median level at which each league opens over <see cref="EntryWalks"/> careers of fixed seeds, played in a
-    /// store of their own; the career's static state is the last career's afterwards, the draws follow the last seed.
+    /// The median level at each league's first match over <see cref="EntryWalks"/> careers of fixed seeds, played in
+    /// a store of their own; the career's static state is the last career's afterwards, the draws follow the last seed.
     /// </summary>
     public static int[] EntryLevels()
     {
