@@ -38,10 +38,7 @@ public static class GameHost
             return ExitOk;
         }
         if (options.Simulate is { } matches)
-        {
-            MatchSimulation.Run(Console.Out, new SimulationOptions(matches, options.Seed, options.Levels.A, options.Levels.B, League: options.League));
-            return ExitOk;
-        }
+            return Simulate(options, matches);
         var data = DataFolder.Resolve(options.DataDir);
         using var folderLock = DataFolderLock.TryAcquire(data);
         if (folderLock == null)
@@ -61,6 +58,22 @@ public static class GameHost
             return ExitFailed;
         using var window = new GameWindow(options, log, replay);
         return window.Run();
+    }
+
+    /// <summary>Headless matches; a league or challenge the career does not have is refused with the reason.</summary>
+    private static int Simulate(HostOptions options, int matches)
+    {
+        try
+        {
+            MatchSimulation.Run(Console.Out, new SimulationOptions(matches, options.Seed, options.Levels.A, options.Levels.B,
+                League: options.League, Challenge: options.Challenge));
+            return ExitOk;
+        }
+        catch (ArgumentException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return ExitFailed;
+        }
     }
 
     /// <summary>The input script to replay, or none after saying on the error stream what is wrong with it.</summary>

@@ -62,7 +62,7 @@ public static class HostCommand
 
         var careerReport = new Option<bool>("--career-report")
         {
-            Description = "Play a simulated season of every league on a fresh career and print the final tables",
+            Description = "Walk a simulated career from the guided first match to a podium in the top league on a fresh in-memory store and print every season's table and the leagues' entry levels",
         };
 
         var match = new Option<string?>("--match")
@@ -126,13 +126,24 @@ public static class HostCommand
 
         var league = new Option<int?>("--league")
         {
-            Description = "With --simulate: the autopilot at league N's entry level against opponents drawn as that league draws them (1 is the first league)",
+            Description = "With --simulate: league N's match days (1 is the first league), the autopilot as the typical player of the league's entry level against opponents drawn as that league draws them",
             HelpName = "N",
         };
         league.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int?>() is < 1 or > 5)
                 result.AddError("--league takes a league number from 1 to 5.");
+        });
+
+        var challenge = new Option<int?>("--challenge")
+        {
+            Description = "With --simulate: challenge N of the ladder (1 is the first) as the game sets it up, the autopilot as the typical player at the level the ladder puts there; a task done is a win",
+            HelpName = "N",
+        };
+        challenge.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is < 1)
+                result.AddError("--challenge takes a challenge number from 1.");
         });
 
         var input = new Option<FileInfo?>("--input")
@@ -164,7 +175,7 @@ public static class HostCommand
         var root = new RootCommand("Court Duel: one-on-one side-view basketball")
         {
             screenshot, frames, dataDir, lang, verbose, fullscreen, width, height, bench, careerReport, match, autoplay, power, gallery, unpaced,
-            simulate, seed, levels, league, writeIcons, input, record, shots, at, audioOut, mute,
+            simulate, seed, levels, league, challenge, writeIcons, input, record, shots, at, audioOut, mute,
         };
         root.Validators.Add(result =>
         {
@@ -200,6 +211,7 @@ public static class HostCommand
                 Seed = result.GetValue(seed),
                 Levels = result.GetValue(levels) is { } pair ? SimulationLevels.Parse(pair)!.Value : HostOptions.DefaultSimulationLevels,
                 League = result.GetValue(league),
+                Challenge = result.GetValue(challenge),
                 Input = result.GetValue(input)?.FullName,
                 Record = result.GetValue(record)?.FullName,
                 Shots = result.GetValue(shots)?.FullName,

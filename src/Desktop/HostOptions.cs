@@ -59,8 +59,11 @@ public sealed record HostOptions
     /// <summary>Levels of the simulated sides: A on the human's court player, B the opponent.</summary>
     public (int A, int B) Levels { get; init; } = DefaultSimulationLevels;
 
-    /// <summary>With <see cref="Simulate"/>: a league's number from 1, whose entry level and opponents replace the levels.</summary>
+    /// <summary>With <see cref="Simulate"/>: a league's number from 1, whose match days, entry level and opponents replace the levels.</summary>
     public int? League { get; init; }
+
+    /// <summary>With <see cref="Simulate"/>: a challenge's number from 1, played as the game sets it up at the level the ladder puts there.</summary>
+    public int? Challenge { get; init; }
 
     /// <summary>A script of timed input to play instead of the devices, or none.</summary>
     public string? Input { get; init; }

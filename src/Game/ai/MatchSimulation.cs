@@ -9,7 +9,7 @@ namespace QuenzilGames.Basketball;
 
 /// <summary>
 /// Whole matches between two computer players without a window: the human's court player on the autopilot
-/// (side A) against the opponent (side B), a free match each time, the clock stepped frame by frame as fast as
+/// (side A) against the opponent (side B), a free match each time, a league's match day or a challenge, the clock stepped frame by frame as fast as
 /// the machine goes. Prints every score and a summary. Nothing is written to the career's store.
 /// </summary>
 public static class MatchSimulation
@@ -34,7 +34,7 @@ public static class MatchSimulation
         using var runtime = CreateRuntime();
         runtime.Scenes.Register(ScenesList.Game, _ => buildScene(runtime));
         PrepareCareer();
-        options = WithLeagueLevels(options);
+        options = SimulatedCareer.WithLevels(options, PrepareCareer);
         var records = new List<MatchRecord>();
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < options.Matches; i++)
@@ -45,6 +45,8 @@ public static class MatchSimulation
         }
         watch.Stop();
         EndLastMatch(runtime);
+        UserCareer.currentLeague = null;
+        UserCareer.currentChallenge = null;
         var summary = new SimulationSummary(options, records, watch.Elapsed.TotalSeconds);
         summary.Write(output);
         return summary;
@@ -76,25 +78,17 @@ public static class MatchSimulation
         Tutorial.availableTutorials[Tutorial.Type.Init] = false;
     }
 
-    /// <summary>A league's run plays at its entry level against the level range of its opponents.</summary>
-    private static SimulationOptions WithLeagueLevels(SimulationOptions options)
-    {
-        if (options.League is not { } number || UserCareer.leagues is not { } leagues || number < 1 || number > leagues.Length)
-            return options;
-        var league = leagues[number - 1];
-        return options with { LevelA = league.minOpponentsLevel, LevelB = league.minOpponentsLevel, LevelBTop = league.maxOpponentsLevel };
-    }
-
     private static MatchRecord PlayMatch(GameRuntime runtime, SimulationOptions options)
     {
-        UserCareer.playerStats = RandomStats(options.LevelA, options.LevelA);
+        SimulatedCareer.PrepareMatch(options);
         runtime.Scenes.Load(ScenesList.Game);
         var (gm, watcher) = StartMatch(runtime, options);
         var start = GameTime.Time;
         var play = Stopwatch.StartNew();
         while (!gm.timeOver && GameTime.Time - start < options.MatchLimitSeconds)
             runtime.Step(1, options.FrameSeconds);
-        return new MatchRecord(watcher.A, watcher.B, GameTime.Time - start, gm.timeOver, play.Elapsed.TotalSeconds, watcher.Random);
+        var taskWon = UserCareer.currentChallenge != null ? gm.playerWin : (bool?)null;
+        return new MatchRecord(watcher.A, watcher.B, GameTime.Time - start, gm.timeOver, play.Elapsed.TotalSeconds, watcher.Random, taskWon);
     }
 
     /// <summary>Steps through the scene load and the count-in until play starts.</summary>
@@ -115,14 +109,21 @@ public static class MatchSimulation
 
     /// <summary>
     /// The autopilot (or the options' driver) takes the human's player and the opponent gets its level, once both
-    /// have started (the opponent's loop is started again so that its period follows the new level).
+    /// have started (the opponent's loop is started again so that its period follows the new level). A challenge's
+    /// opponent, partner or empty place stays as the challenge set it up.
     /// </summary>
     private static MatchWatcher? SetUpPlayers(GameManager gm, SimulationOptions options)
     {
-        if (gm.enemyCharacter is not EnemyCharacter { IsStarted: true } opponent || gm.playerCharacter is not { } human)
+        // Until the court players have started, the interface has not yet collected its parts.
+        if (gm.playerCharacter is not { IsStarted: true } human)
             return null;
-        opponent.stats = RandomStats(options.LevelB, options.LevelBTop ?? options.LevelB);
-        opponent.InitAI();
+        if (UserCareer.currentChallenge == null)
+        {
+            if (gm.enemyCharacter is not EnemyCharacter { IsStarted: true } opponent)
+                return null;
+            opponent.stats = RandomStats(options.LevelB, options.LevelBTop ?? options.LevelB);
+            opponent.InitAI();
+        }
         if (options.DriveHuman is { } drive)
             drive(human);
         else if (human.GetComponent<Autopilot>() == null)
@@ -152,7 +153,7 @@ public static class MatchSimulation
         }
     }
 
-    private static CharacterStats RandomStats(int minLevel, int maxLevel)
+    internal static CharacterStats RandomStats(int minLevel, int maxLevel)
     {
         var stats = new CharacterStats();
         stats.RandomStats(minLevel, maxLevel);

@@ -46,7 +46,7 @@ public sealed class SimulationSummary
         var b = Total(m => m.B);
         output.WriteLine();
         output.WriteLine(string.Format(Invariant, "{0} matches, seed {1}, {2}level A {3} ({5}), level B {4} (opponent)",
-            Matches.Count, Options.Seed?.ToString(Invariant) ?? "none", Options.League is { } league ? $"league {league}, " : "",
+            Matches.Count, Options.Seed?.ToString(Invariant) ?? "none", Options.League is { } league ? $"league {league}, " : Options.Challenge is { } challenge ? $"challenge {challenge} (wins: tasks done), " : "",
             Options.LevelA, Options.LevelBTop is { } top && top - 1 > Options.LevelB ? $"{Options.LevelB} to {top - 1}" : Options.LevelB.ToString(Invariant),
             Options.DriveHuman == null ? "autopilot" : "scripted"));
         output.WriteLine(string.Format(Invariant, "{0,-22}{1,10}{2,10}", "", "A", "B"));

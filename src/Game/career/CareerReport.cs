@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quenzil.Engine.Core;
+using Quenzil.Engine.Logging;
 using Quenzil.Engine.Resources;
 using Quenzil.Engine.Storage;
 using QuenzilGames.Basketball;
@@ -7,9 +9,10 @@ namespace QuenzilGames;
 
 /// <summary>
 /// Shows the career data working end to end: loads the shipped parameter files into a fresh career kept in memory,
-/// plays a whole season of every league with simulated results and prints the final tables. The player of each
-/// season is drawn at a level of that league's range, as a player who has got there. Meant to run on its own:
-/// the preferences store and the resources are restored afterwards, the career's static state is not.
+/// walks a career on the league road from a new player to a podium in the top league (<see cref="CareerWalk"/>),
+/// prints every season's final table and the levels at which the leagues opened, and the entry levels of the
+/// leagues. Meant to run on its own: the preferences store and the resources are restored afterwards, the career's
+/// static state is not.
 /// </summary>
 public static class CareerReport
 {
@@ -19,6 +22,8 @@ public static class CareerReport
     {
         var previousPrefs = Prefs.Current;
         var previousResources = GameResources.Current;
+        // A runtime of its own: loading the career sets the sound volumes.
+        using var runtime = new GameRuntime(new Logger()).Bind();
         Prefs.Current = new MemoryPreferenceStore();
         GameResources.Current = new ResourceStore();
         try
@@ -28,8 +33,8 @@ public static class CareerReport
             EnsureLanguageTable();
             UserCareer.Load();
             WriteSummary(output);
-            foreach (var league in UserCareer.leagues ?? [])
-                PlaySeason(league, output);
+            var entry = CareerWalk.Walk(season => WriteSeason(season, output));
+            WriteEntryLevels(entry, output);
         }
         finally
         {
@@ -60,22 +65,11 @@ public static class CareerReport
         output.WriteLine($"Achievements: {Achievements.achievements.Count}, opponent names: {UserCareer.teamNames?.Count ?? 0}.");
     }
 
-    private static void PlaySeason(League league, TextWriter output)
+    private static void WriteSeason(CareerWalk.Season season, TextWriter output)
     {
-        UserCareer.currentLeague = league;
-        UserCareer.playerStats.RandomStats(league.minOpponentsLevel, league.maxOpponentsLevel);
-        UserCareer.experiance = 0;
-        var startLevel = UserCareer.playerStats.level;
-        league.Load();
-        league.RefreshPlayer();
-        league.CheckPlayersName();
-        var experienceWon = 0;
-        while (league.IsNextMatchAvailable())
-            experienceWon += PlayMatchDay(league);
-        league.TryCloseSeason(out var popupTextId);
-
+        var league = season.League;
         output.WriteLine();
-        output.WriteLine($"League {league.id} {(UserCareer.LeagueType)league.id}: {league.opponentsAmount} opponents of levels " +
+        output.WriteLine($"League {league.id} {(UserCareer.LeagueType)league.id}, season {season.Number}: {league.opponentsAmount} opponents of levels " +
             $"{league.minOpponentsLevel} to {league.maxOpponentsLevel - 1}, {league.experienceGained} experience a win, courts {CourtsText(league.courtsLook)}");
         output.WriteLine($"{"#",2}  {"Name",-20} {"Level",5} {"W",3} {"L",3} {"Pts",4}");
         var table = league.GetSortedPlayers();
@@ -85,21 +79,19 @@ public static class CareerReport
             var name = participant.IsPlayer() ? participant.name + " (you)" : participant.name;
             output.WriteLine($"{row + 1,2}  {name,-20} {participant.characterStats.level,5} {participant.GetWins(),3} {participant.GetLosses(),3} {participant.GetPoints(),4}");
         }
-        output.WriteLine($"Place {league.GetPlayerPos() + 1}: {LanguagePack.GetTranslatedString(popupTextId)}");
-        output.WriteLine($"Experience won: {experienceWon}; level {startLevel} → {UserCareer.playerStats.level}; leagues open up to {UserCareer.unlockedLeague}.");
+        output.WriteLine($"Place {league.GetPlayerPos() + 1}: {LanguagePack.GetTranslatedString(season.PopupTextId)}");
+        output.WriteLine($"Experience won: {season.ExperienceWon}; level {season.StartLevel} → {UserCareer.playerStats.level}; leagues open up to {UserCareer.unlockedLeague}.");
     }
 
-    /// <summary>Plays one match day with a simulated result for the player and pays it; gives the experience won.</summary>
-    private static int PlayMatchDay(League league)
+    private static void WriteEntryLevels(int[] entry, TextWriter output)
     {
-        league.PlayNextMatch();
-        var opponent = league.GetCurrentOpponent()!;
-        var win = League.SimulateWin(UserCareer.playerStats, opponent.characterStats);
-        league.FinishPlayerMatch(win);
-        var reward = win ? UserCareer.ExperiancePerLevelWin() : 0;
-        UserCareer.AddExp(win);
-        return reward;
+        output.WriteLine();
+        output.WriteLine("Level at each league's first match: " + LevelsText(entry));
+        output.WriteLine($"Entry levels (median of {CareerWalk.EntryWalks} careers): " + LevelsText(CareerWalk.EntryLevels()));
     }
+
+    private static string LevelsText(int[] levels) =>
+        string.Join(", ", levels.Select((level, id) => $"{(UserCareer.LeagueType)id} {(level > 0 ? level.ToString(CultureInfo.InvariantCulture) : "never")}"));
 
     private static string CourtsText(CourtLook[]? courts) =>
         string.Join(", ", (courts ?? []).Select(court => (court.IsStreetCourt ? "street " : "hall ") + court.background));

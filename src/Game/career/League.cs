@@ -16,7 +16,7 @@ namespace QuenzilGames.Basketball;
 public class League
 {
     private const string PodiumText = "TID_CONGRATULATIONS_LEAGUE_TEXT";
-    private const string FinalPodiumText = "TID_CONGRATULATIONS_LEAGUE_FINAL_TEXT";
+    public const string FinalPodiumText = "TID_CONGRATULATIONS_LEAGUE_FINAL_TEXT";
     private const string FailedText = "TID_CONGRATULATIONS_LEAGUE_FAILED_TEXT";
     private const int PodiumPlaces = 3;
 

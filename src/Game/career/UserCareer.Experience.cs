@@ -7,7 +7,7 @@ public static partial class UserCareer
 {
     public const int TopLevel = 40;
     private const int ExperienceStep = 5;
-    private const float AttributePoint = 0.1f;
+    public const float AttributePoint = 0.1f;
     private const float TopAttribute = 2f;
 
     /// <summary>The filled share of the experience bar.</summary>

@@ -13,6 +13,8 @@ public sealed partial class GameManager
     {
         if (challengeText == null)
             return;
+        // The guided lessons count no points, so their plate would read 0/12 all along: it waits for the real match.
+        challengeText.Transform.Parent?.GameObject.SetActive(!Tutorial.IsInitDue);
         challengeText.Text = UserCareer.currentChallenge is { } challenge
             ? (int)challenge.value + "/" + (int)challenge.target
             : VersusMatch.Current != null ? VersusProgress : goalL + "/" + TargetScore;

@@ -50,8 +50,11 @@ public sealed partial class SuperPowerManager
         effects?.EndAll();
     }
 
+    /// <summary>The court reset after the last basket comes after the final whistle: no power then.</summary>
     private void UseRandomPower(string tag)
     {
+        if (GameManager.Instance is { timeOver: true })
+            return;
         var id = RandomPowers[GameRandom.Range(0, RandomPowers.Length)];
         enemySPIndicator?.Setup();
         RandomPower(id)(tag);

@@ -324,6 +324,22 @@ public sealed class GuidedMatchTests : IDisposable
         Assert.True(match.Manager.hudVisible);
     }
 
+    [Fact]
+    public void The_goal_plate_waits_for_the_real_match_since_the_lessons_baskets_count_nothing()
+    {
+        var match = Guided();
+        Start(Type.Stamina);
+        var plate = match.Manager.challengeText!.Transform.Parent!.GameObject;
+
+        Assert.True(match.Manager.hudVisible);
+        Assert.False(plate.ActiveSelf);
+
+        Step<TutorialInfo>(Type.Game).EndTutorial();
+
+        Assert.True(match.StepUntil(() => plate.ActiveSelf, 6f), "no plate in the real match");
+        Assert.Equal("0/" + GameManager.GOAL, match.Manager.challengeText.Text);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

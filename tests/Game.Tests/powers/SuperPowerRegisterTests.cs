@@ -90,6 +90,21 @@ public sealed class SuperPowerRegisterTests
         Assert.False(indicator.text.Enabled || indicator.images[0].Enabled);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_free_matchs_court_reset_brings_a_random_power_but_not_after_the_final_whistle(bool over, int powers)
+    {
+        using var scene = new PowerScene();
+        var used = 0;
+        scene.Powers.PowerUsed += (_, _) => used++;
+        scene.Match.Manager.timeOver = over;
+
+        GameManager.ResetPos?.Invoke();
+
+        Assert.Equal(powers, used);
+    }
+
     [Fact]
     public void A_pool_whose_objects_are_all_in_use_returns_none_and_activates_nothing()
     {
