@@ -28,7 +28,7 @@ namespace Quenzil.Engine.Core;
 /// <item>tweens on game time, then tweens on real time</item>
 /// <item>late step</item>
 /// <item>draw list (world, then interface), with interpolated bodies put between their last two steps by the
-/// clock's <see cref="FrameClock.StepFraction"/> for the time of drawing</item>
+/// clock's <see cref="FrameClock.StepFraction"/> for the time of drawing (skipped when <see cref="DrawsNothing"/>)</item>
 /// <item>routines waiting for the end of the frame</item>
 /// <item>destruction of the objects asked for, a scene load asked for, then one commit of the store's changes (a save point is atomic)</item>
 /// </list>
@@ -109,6 +109,9 @@ public sealed class GameRuntime : IDisposable
     /// <summary>Detail level the game chose for this device: 0 for weak, 1 middle, 2 strong.</summary>
     public int QualityLevel { get; set; } = 2;
 
+    /// <summary>Nobody looks (a headless simulation): frames build no draw list.</summary>
+    public bool DrawsNothing { get; set; }
+
     /// <summary>Set when the game asked to close; the host ends its loop.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -142,7 +145,8 @@ public sealed class GameRuntime : IDisposable
         GameTweens.Update();
         RealTweens.Update();
         Components.RunLateFrame();
-        Draw();
+        if (!DrawsNothing)
+            Draw();
         Routines.ResumeEndOfFrameWaits();
         EndFrame();
     }

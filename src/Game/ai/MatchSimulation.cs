@@ -4,6 +4,7 @@ using Quenzil.Engine.Logging;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Skeletal;
 using Quenzil.Engine.Timing;
+using QuenzilGames.Art;
 
 namespace QuenzilGames.Basketball;
 
@@ -36,12 +37,21 @@ public static class MatchSimulation
         PrepareCareer();
         options = WithLeagueLevels(options);
         var records = new List<MatchRecord>();
+        var keptCourts = CourtArt.KeepEveryCourt;
+        CourtArt.KeepEveryCourt = true;
         var watch = Stopwatch.StartNew();
-        for (var i = 0; i < options.Matches; i++)
+        try
         {
-            var record = PlayMatch(runtime, options);
-            records.Add(record);
-            output.WriteLine(SimulationSummary.MatchLine(i + 1, record));
+            for (var i = 0; i < options.Matches; i++)
+            {
+                var record = PlayMatch(runtime, options);
+                records.Add(record);
+                output.WriteLine(SimulationSummary.MatchLine(i + 1, record));
+            }
+        }
+        finally
+        {
+            CourtArt.KeepEveryCourt = keptCourts;
         }
         watch.Stop();
         EndLastMatch(runtime);
@@ -62,7 +72,7 @@ public static class MatchSimulation
     private static GameRuntime CreateRuntime()
     {
         var log = new Logger();
-        var runtime = new GameRuntime(log).Bind();
+        var runtime = new GameRuntime(log) { DrawsNothing = true }.Bind();
         log.Enabled = false;
         return runtime;
     }
