@@ -72,7 +72,7 @@ public static class MatchSimulation
     private static GameRuntime CreateRuntime()
     {
         var log = new Logger();
-        var runtime = new GameRuntime(log) { DrawsNothing = true }.Bind();
+        var runtime = new GameRuntime(log) { IsHeadless = true }.Bind();
         log.Enabled = false;
         return runtime;
     }
@@ -144,7 +144,8 @@ public static class MatchSimulation
     /// <summary>
     /// Nobody looks: the interface, the court's pictures and the crowd only cost time. The court players' animations
     /// keep running, since they time the dunks, lay-ups and passes and show the ball in the hand, but only the ball
-    /// bone's chain is posed, where the ball leaves the hand; their swinging hair and hems only show, so they rest.
+    /// bone's chain is posed, where the ball leaves the hand, and only when the ball is put there; their swinging hair
+    /// and hems only show, so they rest.
     /// </summary>
     private static void SkipDrawing(GameRuntime runtime)
     {
@@ -156,6 +157,7 @@ public static class MatchSimulation
                 figure.DrawsInWorld = false;
                 figure.SpringsEnabled = false;
                 figure.Skeleton?.PoseOnlyChainOf(figure.FindBone(Character.BallBoneName));
+                figure.PosesBonesOnRead = true;
             }
             else
                 drawable.Enabled = false;
