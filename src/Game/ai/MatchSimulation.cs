@@ -142,7 +142,7 @@ public static class MatchSimulation
     }
 
     /// <summary>
-    /// Nobody looks: the interface, the court's pictures and the crowd only cost time. The court players' animations
+    /// Nobody looks: the interface, the court's pictures, the shadows and the crowd only cost time. The court players' animations
     /// keep running, since they time the dunks, lay-ups and passes and show the ball in the hand, but only the ball
     /// bone's chain is posed, where the ball leaves the hand, and only when the ball is put there; their swinging hair
     /// and hems only show, so they rest.
@@ -162,6 +162,8 @@ public static class MatchSimulation
             else
                 drawable.Enabled = false;
         }
+        foreach (var shadow in runtime.Scenes.ActiveScene.Roots.SelectMany(root => root.GetComponentsInChildren<ShadowFollowerGround>()))
+            shadow.Enabled = false;
     }
 
     private static CharacterStats RandomStats(int minLevel, int maxLevel)
