@@ -14,17 +14,17 @@ internal sealed class LatestPainting<T>(Func<int, T> paint, Func<T, IEnumerable<
     private readonly Lock _lock = new();
     private readonly Dictionary<int, T> _painted = new();
 
-    /// <summary>Keeps every design painted from now on; switched off, the next new design releases them all.</summary>
+    /// <summary>Keeps every design painted from now on; switched off, the next design asked for releases all the others.</summary>
     public bool KeepsEvery { get; set; }
 
     public T Get(int index)
     {
         lock (_lock)
         {
+            if (!KeepsEvery)
+                ReleaseAllBut(index);
             if (!_painted.TryGetValue(index, out var value))
             {
-                if (!KeepsEvery)
-                    ReleaseAll();
                 value = paint(index);
                 _painted[index] = value;
             }
@@ -32,11 +32,15 @@ internal sealed class LatestPainting<T>(Func<int, T> paint, Func<T, IEnumerable<
         }
     }
 
-    private void ReleaseAll()
+    private void ReleaseAllBut(int index)
     {
-        foreach (var value in _painted.Values)
+        foreach (var (kept, value) in _painted)
+        {
+            if (kept == index)
+                continue;
             foreach (var sprite in spritesOf(value))
                 sprite.Texture.Release();
-        _painted.Clear();
+            _painted.Remove(kept);
+        }
     }
 }
