@@ -1,3 +1,4 @@
+using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Quenzil.Engine.Core;
 using Quenzil.Engine.Skeletal;
@@ -7,16 +8,17 @@ using QuenzilGames.Basketball;
 namespace Quenzil.Benchmarks;
 
 /// <summary>
-/// One physics step of a court player's figure dribbling on the run: the animation advanced and the skeleton posed,
-/// wholly (as drawn in a window) or only the ball bone's chain (as a headless match reads it), springs at rest.
+/// One physics step of a court player's figure dribbling on the run: the animation advanced and the skeleton posed
+/// (see <see cref="FigurePosing"/>), springs at rest; then, as a holder's figure is each frame, its ball bone read.
 /// </summary>
 [MemoryDiagnoser]
 public class FigurePoseBenchmark
 {
     private SkeletonFigure _figure = null!;
+    private Bone _ballBone = null!;
 
-    [Params(false, true)]
-    public bool OnlyBallChain { get; set; }
+    [Params(FigurePosing.Whole, FigurePosing.BallChain, FigurePosing.BallChainOnRead)]
+    public FigurePosing Posing { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -25,11 +27,20 @@ public class FigurePoseBenchmark
         _figure = new GameObject(runtime, "Figure").AddComponent<SkeletonFigure>();
         _figure.Initialize(ArtLibrary.PlayerData);
         _figure.SpringsEnabled = false;
-        if (OnlyBallChain)
-            _figure.Skeleton!.PoseOnlyChainOf(_figure.FindBone(Character.BallBoneName));
+        _ballBone = _figure.FindBone(Character.BallBoneName)!;
+        if (Posing != FigurePosing.Whole)
+            _figure.Skeleton!.PoseOnlyChainOf(_ballBone);
+        _figure.PosesBonesOnRead = Posing == FigurePosing.BallChainOnRead;
         _figure.State!.SetAnimation(0, CharacterAnimations.GetRun(ball: true, forward: true), true);
     }
 
     [Benchmark]
     public void Advance() => _figure.Advance(0.02f);
+
+    [Benchmark]
+    public Vector2 AdvanceAndReadBallBone()
+    {
+        _figure.Advance(0.02f);
+        return _figure.GetBoneWorldPosition(_ballBone);
+    }
 }

@@ -6,8 +6,9 @@ namespace Quenzil.Desktop.Rendering;
 /// <summary>
 /// The GPU copies of the engine's textures, uploaded on first use and again when a texture's version changes.
 /// Pixels are premultiplied on the way up, so bilinear filtering never darkens the edges of painted shapes;
-/// the renderer blends accordingly. A GPU copy is freed at the frame after its engine texture was released, or
-/// once an engine texture nobody released has been collected.
+/// the renderer blends accordingly. A texture that can make its pixels again gives them up to the upload, so only
+/// the GPU copy stays. A GPU copy is freed at the frame after its engine texture was released, or once an engine
+/// texture nobody released has been collected.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
@@ -26,7 +27,7 @@ internal sealed unsafe class TextureCache : IDisposable
         {
             if (entry.Version != texture.Version)
             {
-                fixed (byte* pixels = Premultiplied(texture.Pixels))
+                fixed (byte* pixels = Premultiplied(texture.TakePixelsForUpload()))
                     Raylib.UpdateTexture(entry.Gpu, pixels);
                 _entries[texture.Id] = entry with { Version = texture.Version };
             }
@@ -72,7 +73,7 @@ internal sealed unsafe class TextureCache : IDisposable
     private static Texture2D Upload(EngineTexture texture)
     {
         Texture2D gpu;
-        fixed (byte* pixels = Premultiplied(texture.Pixels))
+        fixed (byte* pixels = Premultiplied(texture.TakePixelsForUpload()))
         {
             var image = new Image
             {
@@ -90,9 +91,11 @@ internal sealed unsafe class TextureCache : IDisposable
         return gpu;
     }
 
-    private static byte[] Premultiplied(byte[] rgba)
+    /// <summary>The pixels premultiplied: in place when the texture handed them over, else in a copy.</summary>
+    private static byte[] Premultiplied((byte[] Pixels, bool Owned) taken)
     {
-        var result = new byte[rgba.Length];
+        var rgba = taken.Pixels;
+        var result = taken.Owned ? rgba : new byte[rgba.Length];
         for (var i = 0; i < rgba.Length; i += 4)
         {
             var alpha = rgba[i + 3];

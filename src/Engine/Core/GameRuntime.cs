@@ -18,7 +18,7 @@ namespace Quenzil.Engine.Core;
 /// One running game: clocks, scenes, loops and services. The host calls <see cref="Tick"/> once a frame with
 /// the real time that passed; tests do the same with fixed deltas. Order of a frame:
 /// <list type="number">
-/// <item>read input (pointer routing to widgets)</item>
+/// <item>read input (pointer routing to widgets; none when <see cref="IsHeadless"/>)</item>
 /// <item>audio: playback times advanced by the real time that passed, finished sources stopped</item>
 /// <item>first activation of newly enabled components</item>
 /// <item>physics steps of 0.02 s owed by the scaled, clamped frame time (at most five at a time scale of 1); each:
@@ -28,7 +28,7 @@ namespace Quenzil.Engine.Core;
 /// <item>tweens on game time, then tweens on real time</item>
 /// <item>late step</item>
 /// <item>draw list (world, then interface), with interpolated bodies put between their last two steps by the
-/// clock's <see cref="FrameClock.StepFraction"/> for the time of drawing</item>
+/// clock's <see cref="FrameClock.StepFraction"/> for the time of drawing (skipped when <see cref="IsHeadless"/>)</item>
 /// <item>routines waiting for the end of the frame</item>
 /// <item>destruction of the objects asked for, a scene load asked for, then one commit of the store's changes (a save point is atomic)</item>
 /// </list>
@@ -112,6 +112,9 @@ public sealed class GameRuntime : IDisposable
     /// <summary>Detail level the game chose for this device: 0 for weak, 1 middle, 2 strong.</summary>
     public int QualityLevel { get; set; } = 2;
 
+    /// <summary>No window (a headless simulation): nobody points or looks, so frames route no pointer and build no draw list.</summary>
+    public bool IsHeadless { get; set; }
+
     /// <summary>Set when the game asked to close; the host ends its loop.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -135,7 +138,8 @@ public sealed class GameRuntime : IDisposable
     public void Tick(double realDelta)
     {
         var steps = Clock.BeginFrame(realDelta);
-        Ui.RouteInput();
+        if (!IsHeadless)
+            Ui.RouteInput();
         Audio.Update(Clock.UnscaledDeltaTime);
         Components.RunPendingStarts();
         for (var i = 0; i < steps; i++)
@@ -145,7 +149,8 @@ public sealed class GameRuntime : IDisposable
         GameTweens.Update();
         RealTweens.Update();
         Components.RunLateFrame();
-        Draw();
+        if (!IsHeadless)
+            Draw();
         Routines.ResumeEndOfFrameWaits();
         EndFrame();
     }

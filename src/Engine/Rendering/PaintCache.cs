@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Quenzil.Engine.Rendering;
@@ -9,16 +10,21 @@ namespace Quenzil.Engine.Rendering;
 /// later start loads the file instead of painting again. The recipe is what the caller says changes the picture,
 /// joined with a stamp of the painting code (<paramref name="codeStamp"/>): a changed painter, design or library
 /// gives a new file name and so a fresh painting. A missing, damaged or mis-sized file is painted again; a file
-/// that cannot be written only costs the next start its time. Safe to use from several threads at once.
+/// that cannot be written only costs the next start its time. Each name carries a short key of the code stamp, so
+/// the files of other builds can be told apart and deleted (<see cref="DeleteStale"/>). Safe to use from several
+/// threads at once.
 /// </summary>
-public sealed class PaintCache(string folder, string codeStamp)
+public sealed partial class PaintCache(string folder, string codeStamp)
 {
     private const int HashCharacters = 16;
+    private const int StampCharacters = 8;
 
     // Light compression: a start that paints and stores must not be much slower than one that only paints.
     private static readonly SKPngEncoderOptions FastPng = new(SKPngEncoderFilterFlags.Sub, 1);
 
     public string Folder { get; } = folder;
+
+    private string StampKey { get; } = HashOf(codeStamp)[..StampCharacters];
 
     /// <summary>A stamp that changes whenever the code of the given assemblies or the painting library changes.</summary>
     public static string StampOf(params Type[] painters) =>
@@ -39,10 +45,40 @@ public sealed class PaintCache(string folder, string codeStamp)
     /// <summary>The file a recipe's picture is kept in.</summary>
     public string PathOf(string name, string recipe, int width, int height)
     {
-        var key = Encoding.UTF8.GetBytes($"{codeStamp}\n{width}x{height}\n{recipe}");
-        var hash = Convert.ToHexStringLower(SHA256.HashData(key))[..HashCharacters];
-        return Path.Combine(Folder, $"{SafeName(name)}-{hash}.png");
+        var hash = HashOf($"{codeStamp}\n{width}x{height}\n{recipe}")[..HashCharacters];
+        return Path.Combine(Folder, $"{SafeName(name)}-{StampKey}-{hash}.png");
     }
+
+    /// <summary>
+    /// Deletes the pictures (and half-written files) that other builds of the code left in the folder, also those
+    /// named before the names carried the stamp's key; call it before anything paints. Only files directly in the
+    /// folder whose names this cache writes are touched. Returns how many went.
+    /// </summary>
+    public int DeleteStale()
+    {
+        if (!Directory.Exists(Folder))
+            return 0;
+        var deleted = 0;
+        foreach (var path in Directory.EnumerateFiles(Folder))
+            if (IsStale(Path.GetFileName(path)) && DeleteIfPossible(path))
+                deleted++;
+        return deleted;
+    }
+
+    private bool IsStale(string fileName)
+    {
+        if (StampedName().Match(fileName) is { Success: true } stamped)
+            return stamped.Groups["stamp"].Value != StampKey;
+        return UnstampedName().IsMatch(fileName);
+    }
+
+    [GeneratedRegex(@"^[A-Za-z0-9_-]*-(?<stamp>[0-9a-f]{8})-[0-9a-f]{16}\.png(\.[0-9]+\.partial)?$")]
+    private static partial Regex StampedName();
+
+    [GeneratedRegex(@"^[A-Za-z0-9_-]*-[0-9a-f]{16}\.png(\.[0-9]+\.partial)?$")]
+    private static partial Regex UnstampedName();
+
+    private static string HashOf(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     private static byte[]? Load(string path, int width, int height)
     {
@@ -83,15 +119,17 @@ public sealed class PaintCache(string folder, string codeStamp)
         }
     }
 
-    private static void DeleteIfPossible(string path)
+    private static bool DeleteIfPossible(string path)
     {
         try
         {
             File.Delete(path);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Left behind; the next write of the same picture replaces it.
+            // Left behind; the next write of the same picture, or the next start's sweep, tries again.
+            return false;
         }
     }
 

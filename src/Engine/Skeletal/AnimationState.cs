@@ -18,6 +18,7 @@ public sealed class AnimationState
     private readonly List<TrackEntry?> _tracks = new();
     private readonly List<AnimationNotice> _notices = new();
     private readonly List<SkeletonEvent> _eventScratch = new();
+    private readonly CapturedPose _applied = new();
     private bool _draining;
 
     public AnimationState(SkeletonData data) => Data = data;
@@ -102,19 +103,12 @@ public sealed class AnimationState
     /// <summary>Poses the skeleton from every track, crossfading entries that are still mixing in.</summary>
     public void Apply(Skeleton skeleton)
     {
-        foreach (var entry in _tracks)
-        {
-            if (entry is not { IsStarted: true })
-                continue;
-            if (entry.MixingFrom is { } from && entry.MixDuration > 0f)
-            {
-                from.Animation.Apply(skeleton, from.AnimationTime, 1f);
-                entry.Animation.ApplyMixedOver(from.Animation, skeleton, entry.AnimationTime, Math.Clamp(entry.MixTime / entry.MixDuration, 0f, 1f));
-            }
-            else
-                entry.Animation.Apply(skeleton, entry.AnimationTime, 1f);
-        }
+        Capture(_applied);
+        _applied.Apply(skeleton);
     }
+
+    /// <summary>Keeps what <see cref="Apply"/> would pose now, to be applied later.</summary>
+    public void Capture(CapturedPose pose) => pose.Capture(_tracks);
 
     private Animation? Find(string name)
     {

@@ -20,7 +20,7 @@ public sealed class AttachmentTimeline : Timeline
     /// <summary>Attachments switch whole: any blend weight applies the key.</summary>
     public override void Apply(Skeleton skeleton, float time, float alpha)
     {
-        if (time < _keys[0].Time)
+        if (time < _keys[0].Time || !skeleton.KeysSlots)
             return;
         var index = _keys.Length - 1;
         while (_keys[index].Time > time)

@@ -101,8 +101,14 @@ public sealed class Skeleton
         _posed = _bones.Where(b => _isPosed[b.Data.Index]).ToArray();
     }
 
-    /// <summary>Whether posing works out the bone of that index (see <see cref="PoseOnlyChainOf"/>).</summary>
-    public bool IsPosed(int boneIndex) => _isPosed[boneIndex];
+    /// <summary>What applying an animation changes: its bones, its slots or both (a figure may pose its bones later).</summary>
+    public SkeletonParts AppliedParts { get; set; } = SkeletonParts.All;
+
+    /// <summary>Whether applying an animation poses the bone of that index (see <see cref="PoseOnlyChainOf"/> and <see cref="AppliedParts"/>).</summary>
+    public bool IsPosed(int boneIndex) => (AppliedParts & SkeletonParts.Bones) != 0 && _isPosed[boneIndex];
+
+    /// <summary>Whether applying an animation shows the attachments its keys name (see <see cref="AppliedParts"/>).</summary>
+    public bool KeysSlots => (AppliedParts & SkeletonParts.Slots) != 0;
 
     public void SetToSetupPose()
     {

@@ -12,7 +12,9 @@ namespace Quenzil.Engine.Skeletal;
 public sealed class SkeletonFigure : WorldDrawable
 {
     private readonly Dictionary<AtlasPage, AtlasPage> _pageOverrides = new();
+    private readonly CapturedPose _bonesDue = new();
     private bool _springsEnabled = true;
+    private bool _bonesStale;
 
     public SkeletonData? Data { get; private set; }
     public Skeleton? Skeleton { get; private set; }
@@ -44,6 +46,13 @@ public sealed class SkeletonFigure : WorldDrawable
         }
     }
 
+    /// <summary>
+    /// For a figure nobody sees, with its springs off (a headless simulation): each advance keys the slots as
+    /// usual but leaves the bones, which are worked out when <see cref="GetBoneWorldPosition"/> reads one, from the
+    /// animation times of that advance, so a bone reads as it would have been posed then.
+    /// </summary>
+    public bool PosesBonesOnRead { get; set; }
+
     public IReadOnlyDictionary<AtlasPage, AtlasPage> PageOverrides => _pageOverrides;
 
     public event Action<TrackEntry, SkeletonEvent>? AnimationEvent;
@@ -63,6 +72,7 @@ public sealed class SkeletonFigure : WorldDrawable
         State.EventRaised += ForwardEvent;
         State.Completed += ForwardCompleted;
         _pageOverrides.Clear();
+        _bonesStale = false;
     }
 
     public Bone? FindBone(string name) => Skeleton?.FindBone(name);
@@ -70,7 +80,11 @@ public sealed class SkeletonFigure : WorldDrawable
     public Slot? FindSlot(string name) => Skeleton?.FindSlot(name);
 
     /// <summary>Where the bone is in the world, through the object's transform.</summary>
-    public Vector2 GetBoneWorldPosition(Bone bone) => Vector2.Transform(bone.WorldPosition, Transform.WorldMatrix);
+    public Vector2 GetBoneWorldPosition(Bone bone)
+    {
+        PoseDueBones();
+        return Vector2.Transform(bone.WorldPosition, Transform.WorldMatrix);
+    }
 
     /// <summary>Draw with <paramref name="replacement"/> wherever <paramref name="original"/> would be used; replaces an earlier override of that page.</summary>
     public void SetPageOverride(AtlasPage original, AtlasPage replacement)
@@ -99,6 +113,11 @@ public sealed class SkeletonFigure : WorldDrawable
     {
         if (Skeleton == null || State == null)
             return;
+        if (PosesBonesOnRead && !SpringsEnabled)
+        {
+            KeySlotsOnly();
+            return;
+        }
         Skeleton.SetBonesToSetupPose();
         State.Apply(Skeleton);
         if (SpringsEnabled)
@@ -107,8 +126,30 @@ public sealed class SkeletonFigure : WorldDrawable
             Skeleton.UpdateWorldTransform();
     }
 
+    private void KeySlotsOnly()
+    {
+        State!.Capture(_bonesDue);
+        Skeleton!.AppliedParts = SkeletonParts.Slots;
+        _bonesDue.Apply(Skeleton);
+        Skeleton.AppliedParts = SkeletonParts.All;
+        _bonesStale = true;
+    }
+
+    private void PoseDueBones()
+    {
+        if (!_bonesStale)
+            return;
+        _bonesStale = false;
+        Skeleton!.SetBonesToSetupPose();
+        Skeleton.AppliedParts = SkeletonParts.Bones;
+        _bonesDue.Apply(Skeleton);
+        Skeleton.AppliedParts = SkeletonParts.All;
+        Skeleton.UpdateWorldTransform();
+    }
+
     public override void Draw(List<Quad> output)
     {
+        PoseDueBones();
         if (Skeleton != null && DrawsInWorld)
             SkeletonDrawing.AddQuads(Skeleton, Transform.WorldMatrix, Color, _pageOverrides, output);
     }

@@ -4,6 +4,7 @@ using Quenzil.Engine.Logging;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Skeletal;
 using Quenzil.Engine.Timing;
+using QuenzilGames.Art;
 
 namespace QuenzilGames.Basketball;
 
@@ -36,12 +37,21 @@ public static class MatchSimulation
         PrepareCareer();
         options = SimulatedCareer.WithLevels(options, PrepareCareer);
         var records = new List<MatchRecord>();
+        var keptCourts = CourtArt.KeepEveryCourt;
+        CourtArt.KeepEveryCourt = true;
         var watch = Stopwatch.StartNew();
-        for (var i = 0; i < options.Matches; i++)
+        try
         {
-            var record = PlayMatch(runtime, options);
-            records.Add(record);
-            output.WriteLine(SimulationSummary.MatchLine(i + 1, record));
+            for (var i = 0; i < options.Matches; i++)
+            {
+                var record = PlayMatch(runtime, options);
+                records.Add(record);
+                output.WriteLine(SimulationSummary.MatchLine(i + 1, record));
+            }
+        }
+        finally
+        {
+            CourtArt.KeepEveryCourt = keptCourts;
         }
         watch.Stop();
         EndLastMatch(runtime);
@@ -64,7 +74,7 @@ public static class MatchSimulation
     private static GameRuntime CreateRuntime()
     {
         var log = new Logger();
-        var runtime = new GameRuntime(log).Bind();
+        var runtime = new GameRuntime(log) { IsHeadless = true }.Bind();
         log.Enabled = false;
         return runtime;
     }
@@ -133,9 +143,10 @@ public static class MatchSimulation
     }
 
     /// <summary>
-    /// Nobody looks: the interface, the court's pictures and the crowd only cost time. The court players' animations
+    /// Nobody looks: the interface, the court's pictures, the shadows and the crowd only cost time. The court players' animations
     /// keep running, since they time the dunks, lay-ups and passes and show the ball in the hand, but only the ball
-    /// bone's chain is posed, where the ball leaves the hand; their swinging hair and hems only show, so they rest.
+    /// bone's chain is posed, where the ball leaves the hand, and only when the ball is put there; their swinging hair
+    /// and hems only show, so they rest.
     /// </summary>
     private static void SkipDrawing(GameRuntime runtime)
     {
@@ -147,10 +158,13 @@ public static class MatchSimulation
                 figure.DrawsInWorld = false;
                 figure.SpringsEnabled = false;
                 figure.Skeleton?.PoseOnlyChainOf(figure.FindBone(Character.BallBoneName));
+                figure.PosesBonesOnRead = true;
             }
             else
                 drawable.Enabled = false;
         }
+        foreach (var shadow in runtime.Scenes.ActiveScene.Roots.SelectMany(root => root.GetComponentsInChildren<ShadowFollowerGround>()))
+            shadow.Enabled = false;
     }
 
     internal static CharacterStats RandomStats(int minLevel, int maxLevel)

@@ -20,7 +20,11 @@ public static class GameBootstrap
     {
         Log.Current = log; // opening the store may already have something to say
         var data = DataFolder.Resolve(options.DataDir);
-        PaintedTexture.Cache = new PaintCache(data.ResolveInside(ArtCacheFolder), PaintCache.StampOf(typeof(GameBootstrap)));
+        var artCache = new PaintCache(data.ResolveInside(ArtCacheFolder), PaintCache.StampOf(typeof(GameBootstrap)));
+        // Every build paints under new names: what older builds left would otherwise pile up with each update.
+        if (artCache.DeleteStale() is > 0 and var stale)
+            Log.Write($"Deleted {stale} cached pictures of other builds from {artCache.Folder}.");
+        PaintedTexture.Cache = artCache;
         var runtime = new GameRuntime(log)
         {
             Preferences = SqlitePreferenceStore.OpenIn(data),

@@ -1,6 +1,8 @@
 using Quenzil.Engine.Logging;
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Skeletal;
+using QuenzilGames.Powers.Art;
+using QuenzilGames.Scenes;
 using SkiaSharp;
 
 namespace QuenzilGames.Art;
@@ -35,13 +37,17 @@ public static class ArtLibrary
     public static Sprite Shadow => ShadowPicture.Value;
 
     /// <summary>
-    /// Paints (or loads) the figure art and the art every court shares on a worker thread, so the first scene that
-    /// needs it does not wait.
+    /// Paints (or loads) the figure art, the art every court shares and the match's interface pictures on a worker
+    /// thread, so the first scene that needs them does not wait.
     /// </summary>
     public static Task Warm() => Task.Run(() =>
     {
         _ = Player.Value;
         CourtArt.WarmShared();
+        _ = PowerIconPainter.All;
+        PowerFacePainter.Warm();
+        GameHudPainter.Warm();
+        TutorialHintPainter.Warm();
     });
 
     private static Sprite BallSprite(Atlas atlas)

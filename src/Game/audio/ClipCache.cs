@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 using Quenzil.Engine.Audio;
 using Quenzil.Engine.Logging;
 using QuenzilGames.Audio.Clips;
@@ -11,9 +12,10 @@ namespace QuenzilGames;
 /// <summary>
 /// Made clips kept as WAV files in the data folder, each under its name and a key hashed from its recipe (name,
 /// kind, looping) and the build of the code that makes it, so a changed recipe is made again and an unchanged one
-/// is read back. A file that cannot be read is made again and replaced; files of older keys are removed.
+/// is read back. A file that cannot be read is made again and replaced; files of older keys are removed, and at
+/// start-up every file that no recipe of this build names (<see cref="DeleteStale"/>).
 /// </summary>
-public sealed class ClipCache
+public sealed partial class ClipCache
 {
     public const string FolderName = "sounds";
 
@@ -41,6 +43,38 @@ public sealed class ClipCache
             Write(recipe.Name, path, clip);
         return clip;
     }
+
+    /// <summary>
+    /// Deletes the clip files (and half-written ones) that match none of <paramref name="recipes"/> as this build
+    /// keys them: clips since removed or renamed, and those of other builds. Only files directly in the folder whose
+    /// names this cache writes are touched; call it before any clip is made. Returns how many went.
+    /// </summary>
+    public int DeleteStale(IEnumerable<ClipRecipe> recipes)
+    {
+        if (_folder == null || !Directory.Exists(_folder))
+            return 0;
+        var current = recipes.Select(r => $"{r.Name}-{KeyOf(r)}.wav").ToHashSet(StringComparer.Ordinal);
+        var deleted = 0;
+        foreach (var path in Directory.EnumerateFiles(_folder))
+        {
+            var fileName = Path.GetFileName(path);
+            if (!CachedName().IsMatch(fileName) || current.Contains(fileName))
+                continue;
+            try
+            {
+                File.Delete(path);
+                deleted++;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Write($"Old sound {path} could not be deleted ({e.Message}).");
+            }
+        }
+        return deleted;
+    }
+
+    [GeneratedRegex(@"^.+-[0-9a-f]{16}\.wav(\.part)?$")]
+    private static partial Regex CachedName();
 
     public static string KeyOf(ClipRecipe recipe)
     {

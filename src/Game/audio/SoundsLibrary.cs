@@ -46,6 +46,8 @@ public static class SoundsLibrary
     private static void LoadAll(ClipCache cache)
     {
         var watch = Stopwatch.StartNew();
+        if (cache.DeleteStale(ClipRecipes.All) is > 0 and var stale)
+            Log.Write($"Deleted {stale} cached sounds no clip of this build uses.");
         var made = 0;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Workers };
         // One recipe at a time to each worker, in the list's order (an array would otherwise be split into halves).

@@ -158,12 +158,14 @@ public sealed partial class SoundsManager : Component
     /// </summary>
     private void TakeReadyClips(double milliseconds = double.PositiveInfinity)
     {
-        var watch = Stopwatch.StartNew();
+        // The clock is read only once a clip is there: most frames have none, and a headless match runs many frames.
+        long? start = null;
         foreach (var clip in SoundsLibrary.ReadyAfter(clipsTaken))
         {
+            start ??= Stopwatch.GetTimestamp();
             clipsTaken++;
             AddTemplate(clip);
-            if (watch.Elapsed.TotalMilliseconds >= milliseconds)
+            if (Stopwatch.GetElapsedTime(start.Value).TotalMilliseconds >= milliseconds)
                 return;
         }
     }

@@ -101,13 +101,15 @@ public partial class MenuBehaviour
 
     /// <summary>
     /// Every road into a match ends here: the figures leave, the loading panel shows a tip, the match loads. The load
-    /// waits a frame, so the loading panel is on screen while the match is built.
+    /// waits a frame, so the loading panel is on screen while the match is built; a worker starts on the court's
+    /// pictures meanwhile, and the build takes them over where it finds the worker still at them.
     /// </summary>
     private void StartMatch()
     {
         HideSkeletons();
         SoundsManager.PlaySound("ui-start-game");
         ShowLoading();
+        BackgroundManager.PaintAhead(UserCareer.courtLook);
         StartRoutine(nameof(LoadMatch), LoadMatch());
     }
 

@@ -20,6 +20,13 @@ public static class GameHudPainter
     private static readonly Lazy<Sprite> Button = new(PaintButtonFace);
     private static readonly Lazy<Sprite> PanelFace = new(PanelPainter.Paint);
 
+    /// <summary>Paints every picture now, so that a worker thread at start-up spares the first match the time.</summary>
+    public static void Warm()
+    {
+        foreach (var picture in Arrows.Concat(Pointers).Concat([PipIcon, StarIcon, Button, PanelFace]))
+            _ = picture.Value;
+    }
+
     public static Sprite Arrow(bool right) => Arrows[right ? 1 : 0].Value;
 
     public static Sprite Pointer(bool right) => Pointers[right ? 1 : 0].Value;

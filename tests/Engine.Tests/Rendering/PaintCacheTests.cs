@@ -69,6 +69,28 @@ public sealed class PaintCacheTests : IDisposable
         Assert.StartsWith("---grand-arena-", Path.GetFileName(path));
     }
 
+    [Fact]
+    public void Deleting_stale_files_removes_what_other_builds_left_and_keeps_this_builds_and_foreign_files()
+    {
+        Pixels(new PaintCache(_folder, "code 1"), "lamp", "red lamp");
+        var current = new PaintCache(_folder, "code 2");
+        Pixels(current, "lamp", "red lamp");
+        string[] unstampedLayout = ["lamp-0123456789abcdef.png", "lamp-0123456789abcdef.png.7.partial"];
+        string[] foreign = ["holiday.png", "notes.txt", "lamp.png"];
+        foreach (var name in unstampedLayout.Concat(foreign))
+            File.WriteAllBytes(Path.Combine(_folder, name), [1]);
+        var nested = Path.Combine(_folder, "keep", "lamp-0123456789abcdef.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(nested)!);
+        File.WriteAllBytes(nested, [1]);
+
+        var deleted = current.DeleteStale();
+
+        Assert.Equal(3, deleted);
+        Assert.Equal(foreign.Append(Path.GetFileName(current.PathOf("lamp", "red lamp", Width, Height))).Order(),
+            Directory.GetFiles(_folder).Select(Path.GetFileName).Order());
+        Assert.True(File.Exists(nested));
+    }
+
     private byte[] Pixels(PaintCache cache, string name, string recipe) =>
         cache.Pixels(name, recipe, Width, Height, () => Paint(Width, Height));
 

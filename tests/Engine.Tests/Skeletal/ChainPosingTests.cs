@@ -56,6 +56,35 @@ public class ChainPosingTests
         Assert.Equal(whole.FindBone("leg")!.WorldMatrix, chain.FindBone("leg")!.WorldMatrix);
     }
 
+    [Fact]
+    public void A_figure_posing_its_bones_on_read_reads_them_as_posed_at_its_advance_and_keys_its_slots_at_once()
+    {
+        var data = Data();
+        var eager = SkeletonPoseTests.NewFigure(data);
+        var lazy = SkeletonPoseTests.NewFigure(data);
+        lazy.SpringsEnabled = eager.SpringsEnabled = false;
+        lazy.PosesBonesOnRead = true;
+        foreach (var figure in new[] { eager, lazy })
+        {
+            figure.State!.SetAnimation(0, "swing", true);
+            figure.State.AddAnimation(0, "wave", true, 0.7f);
+        }
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            eager.Advance(1f / 60f);
+            lazy.Advance(1f / 60f);
+            Assert.Equal(eager.FindSlot("hand")!.Attachment, lazy.FindSlot("hand")!.Attachment);
+            if (frame % 7 != 0)
+                continue;
+            // A new animation after the advance shows from the next advance on, in both.
+            foreach (var figure in new[] { eager, lazy })
+                figure.State!.SetAnimation(0, frame % 2 == 0 ? "wave" : "swing", true);
+            Assert.Equal(eager.GetBoneWorldPosition(eager.FindBone("hand")!), lazy.GetBoneWorldPosition(lazy.FindBone("hand")!));
+            Assert.Equal(eager.FindBone("leg")!.WorldMatrix, lazy.FindBone("leg")!.WorldMatrix);
+        }
+    }
+
     private static void Pose(Skeleton skeleton, AnimationState state)
     {
         skeleton.SetBonesToSetupPose();

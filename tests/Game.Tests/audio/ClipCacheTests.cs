@@ -55,6 +55,22 @@ public sealed class ClipCacheTests : IDisposable
     }
 
     [Fact]
+    public void At_start_up_the_files_no_recipe_names_go_and_foreign_files_stay()
+    {
+        var kept = Recipe("footstep-1");
+        new ClipCache(_root).LoadOrMake(kept, out _);
+        string[] stale = ["whistle-0123456789abcdef.wav", "footstep-1-fedcba9876543210.wav", Path.GetFileName(FileOf(kept)) + ".part"];
+        string[] foreign = ["my-song.wav", "footstep-1.wav", "notes.txt"];
+        foreach (var name in stale.Concat(foreign))
+            File.WriteAllBytes(Path.Combine(_root, name), [1]);
+
+        var deleted = new ClipCache(_root).DeleteStale([kept]);
+
+        Assert.Equal(stale.Length, deleted);
+        Assert.Equal(foreign.Append(Path.GetFileName(FileOf(kept))).Order(), Directory.GetFiles(_root).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void Older_files_of_the_same_clip_go_and_those_of_other_clips_stay()
     {
         var stale = Path.Combine(_root, "footstep-1-0123456789abcdef.wav");

@@ -47,6 +47,21 @@ public sealed class FinishedMatchTests : IDisposable
         Assert.All(new[] { basket.Support, basket.Board, basket.Rim, basket.Net }, sprite => Assert.True(sprite.Texture.IsReleased));
     }
 
+    [Fact]
+    public void Keeping_every_court_keeps_the_designs_painted_until_it_is_switched_off()
+    {
+        var first = CourtArt.Floor(0);
+        CourtArt.KeepEveryCourt = true;
+        var second = CourtArt.Floor(1);
+        var bothKept = ReferenceEquals(first, CourtArt.Floor(0)) && !first.Texture.IsReleased && !second.Texture.IsReleased;
+        CourtArt.KeepEveryCourt = false;
+
+        Assert.True(bothKept);
+        Assert.Same(first, CourtArt.Floor(0));
+        Assert.False(first.Texture.IsReleased);
+        Assert.True(second.Texture.IsReleased);
+    }
+
     // Not inlined, so no local of the test keeps the match alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference<GameManager> PlayToTheMenu(GameRuntime runtime)

@@ -26,6 +26,16 @@ public static class CourtArt
     public static int FloorCount => FloorStyle.All.Length;
     public static int BasketCount => BasketDesign.All.Length;
 
+    /// <summary>
+    /// Keeps the background, floor and basket of every court painted instead of the one in use only: a headless
+    /// simulation plays court after court and would otherwise paint each one again for every match.
+    /// </summary>
+    public static bool KeepEveryCourt
+    {
+        get => BackdropInUse.KeepsEvery;
+        set => BackdropInUse.KeepsEvery = FloorInUse.KeepsEvery = BasketInUse.KeepsEvery = value;
+    }
+
     public static PaintedBackdrop Backdrop(int index) => BackdropInUse.Get(index);
     public static Sprite Floor(int index) => FloorInUse.Get(index);
     public static BasketSprites Basket(int index) => BasketInUse.Get(index);

@@ -31,6 +31,23 @@ public class BackgroundManager : Component
     /// <summary>The background made for this match, by its template's index.</summary>
     public int BackgroundIndex { get; private set; }
 
+    /// <summary>
+    /// Starts painting (or loading) the background, floor and basket of a court chosen ahead on a worker thread, so
+    /// that its match's build finds them ready or partly done; nothing when the court is left to chance at the build.
+    /// </summary>
+    public static void PaintAhead(CourtLook? look)
+    {
+        if (look != null)
+            _ = Task.Run(() => PaintCourt(look));
+    }
+
+    private static void PaintCourt(CourtLook look)
+    {
+        CourtArt.Backdrop(Wrap(look.background, CourtArt.BackdropCount));
+        CourtArt.Floor(Wrap(look.ground, CourtArt.FloorCount));
+        CourtArt.Basket(BasketIndex(look.basket, CourtArt.BasketCount));
+    }
+
     public void SpawnBackground()
     {
         Clear();
@@ -44,7 +61,7 @@ public class BackgroundManager : Component
             GameObject.Instantiate(groundPrefabs[Wrap(look?.ground, groundPrefabs.Length)], groundParent).Transform.LocalPosition = default;
         if (basketPrefabs.Length > 0)
         {
-            var index = Math.Clamp(look?.basket ?? GameRandom.Range(0, basketPrefabs.Length), 0, basketPrefabs.Length - 1);
+            var index = BasketIndex(look?.basket ?? GameRandom.Range(0, basketPrefabs.Length), basketPrefabs.Length);
             foreach (var holder in basketParent)
             {
                 var graphics = GameObject.Instantiate(basketPrefabs[index], holder);
@@ -199,4 +216,6 @@ public class BackgroundManager : Component
     }
 
     private static int Wrap(int? index, int count) => ((index ?? GameRandom.Range(0, count)) % count + count) % count;
+
+    private static int BasketIndex(int index, int count) => Math.Clamp(index, 0, count - 1);
 }

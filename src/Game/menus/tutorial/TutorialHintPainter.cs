@@ -22,6 +22,13 @@ public static class TutorialHintPainter
     private static readonly Lazy<Sprite> Cross = new(() => Paint("hint-dpad", 2f, 2f, PaintCross));
     private static readonly Lazy<Sprite> FaceButton = new(() => Paint("hint-pad-a", 2f, 2f, PaintFaceButton));
 
+    /// <summary>Paints every picture now, so that a worker thread at start-up spares the first match the time.</summary>
+    public static void Warm()
+    {
+        foreach (var hint in new[] { KeyCap, SpaceBar, Screen, Fingertip, Cross, FaceButton })
+            _ = hint.Value;
+    }
+
     public static Sprite Key() => KeyCap.Value;
 
     public static Sprite Space() => SpaceBar.Value;

@@ -19,6 +19,13 @@ public static class PowerFacePainter
     private static readonly Lazy<Sprite> EnemyBadge = new(() => Face("power-badge-enemy", Palette.Red));
     private static readonly Lazy<Sprite> RandomBadge = new(() => Face("power-badge-random", Palette.Purple));
 
+    /// <summary>Paints every picture now, so that a worker thread at start-up spares the first match the time.</summary>
+    public static void Warm()
+    {
+        foreach (var face in new[] { ReadyFace, OrangeFace, BlueFace, WellFace, EnemyBadge, RandomBadge })
+            _ = face.Value;
+    }
+
     public static Sprite Ready => ReadyFace.Value;
     public static Sprite Orange => OrangeFace.Value;
     public static Sprite Blue => BlueFace.Value;
