@@ -1,3 +1,4 @@
+using Quenzil.Engine.Core;
 using QuenzilGames.Basketball;
 
 namespace QuenzilGames.Tests.Career;
@@ -7,10 +8,16 @@ namespace QuenzilGames.Tests.Career;
 public sealed class ShippedParamsTests : IDisposable
 {
     private readonly CareerState state = new();
+    // Loading the career sets the sound volumes, which live on a runtime.
+    private readonly GameRuntime runtime = new GameRuntime().Bind();
 
     public ShippedParamsTests() => UserCareer.Load();
 
-    public void Dispose() => state.Dispose();
+    public void Dispose()
+    {
+        runtime.Dispose();
+        state.Dispose();
+    }
 
     private static League[] Leagues => UserCareer.leagues!;
 
