@@ -33,6 +33,13 @@ public static partial class UserCareer
     public static int enemyScore;
     public static bool soundEnable;
     public static bool musicEnable;
+
+    /// <summary>The music and sound switches follow the volumes the sound manager was given from the settings.</summary>
+    public static void ReadSoundSwitches()
+    {
+        musicEnable = SoundsManager.MusicVolume > -40f;
+        soundEnable = SoundsManager.SoundVolume > -40f;
+    }
     public static bool controlSwitcher;
     public static string playerName;
     public static bool playerNameChanged;

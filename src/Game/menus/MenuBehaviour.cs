@@ -98,8 +98,7 @@ public partial class MenuBehaviour : Component
 
     protected override void OnStart()
     {
-        UserCareer.musicEnable = SoundsManager.MusicVolume > -40f;
-        UserCareer.soundEnable = SoundsManager.SoundVolume > -40f;
+        UserCareer.ReadSoundSwitches();
         SoundsManager.PlayMusic("music-menu");
         SetHeadIcon();
         HandleNextGame();

@@ -40,6 +40,7 @@ public sealed class GameLaunch : Component
     {
         ApplicationData.ChooseDeviceClassOnFirstStart();
         new ApplicationData().LoadGame(Runtime);
+        UserCareer.ReadSoundSwitches();
         Refusal = MatchLock.Refusal(request);
         if (Refusal != null)
         {

@@ -53,16 +53,16 @@ public static class GameScenePause
         menu.restartButton = GameSceneHud.TextButton(box, "Restart", "TID_BUTTON_RESTART", EntrySize, new Vector2(0, 90), GameSceneHud.Calm);
         menu.restartButton.OnClick.AddListener(menu.RestartLevelActivator);
         GameSceneHud.TextButton(box, "Exit", "TID_BUTTON_EXIT", EntrySize, new Vector2(0, -35), GameSceneHud.Stop).OnClick.AddListener(menu.BackToMenuPanelActivator);
-        menu.musicSwitch = SwitchRow(box, panel, "Music", "TID_MUSIC", -165, menu.ChangeMusicVolume, () => UserCareer.musicEnable);
-        menu.soundSwitch = SwitchRow(box, panel, "Sounds", "TID_SOUNDS", -255, menu.ChangeSoundsVolume, () => UserCareer.soundEnable);
+        menu.musicSwitch = SwitchRow(box, "Music", "TID_MUSIC", -165, menu.ChangeMusicVolume, () => UserCareer.musicEnable);
+        menu.soundSwitch = SwitchRow(box, "Sounds", "TID_SOUNDS", -255, menu.ChangeSoundsVolume, () => UserCareer.soundEnable);
         if (touchAreas != null)
-            SwitchRow(box, panel, "TouchArrows", "TID_TOUCH_AREAS", -345, () => touchAreas.AlwaysShow = !touchAreas.AlwaysShow, () => touchAreas.AlwaysShow);
+            SwitchRow(box, "TouchArrows", "TID_TOUCH_AREAS", -345, () => touchAreas.AlwaysShow = !touchAreas.AlwaysShow, () => touchAreas.AlwaysShow);
         dim.GameObject.SetActive(false);
         menu.pausePanel = dim.GameObject;
     }
 
     /// <summary>A row with a caption and an on/off switch showing <paramref name="state"/>; the whole row is the button, and the knob follows the flip.</summary>
-    private static SwitchBehaviour SwitchRow(RectTransform box, Sprite panel, string name, string textId, float y, Action flip, Func<bool> state)
+    private static SwitchBehaviour SwitchRow(RectTransform box, string name, string textId, float y, Action flip, Func<bool> state)
     {
         var row = box.CreateChild(name);
         row.SetSize(new Vector2(620, 80));
@@ -71,7 +71,8 @@ public static class GameScenePause
         hit.Sprite = UiParts.SpriteOf(Texture.White);
         hit.Color = Color4.Clear;
         UiParts.TranslatedText(row, "Caption", textId, 40, new Vector2(420, 70), new Vector2(-95, 0), TextAlignment.MiddleLeft);
-        var track = UiParts.Panel(row, "Track", panel, new Vector2(130, 62), new Vector2(230, 0));
+        // A light face under the tint, so on (green) and off (grey) read apart on the dark panel.
+        var track = UiParts.Panel(row, "Track", GameHudPainter.ButtonFace(), new Vector2(130, 62), new Vector2(230, 0));
         var knob = UiParts.Picture(track.RectTransform, "Knob", GameHudPainter.ButtonFace(), new Vector2(54, 54));
         var toggle = row.GameObject.AddComponent<SwitchBehaviour>();
         (toggle.track, toggle.slide, toggle.state) = (track, knob.Transform, state);
