@@ -40,10 +40,9 @@ internal sealed class MixedVoice
 
     private float Read(int frame, int next, float t, int channel)
     {
-        var samples = _clip.Samples;
         var channels = _clip.Channels;
-        var a = samples[frame * channels + channel];
-        var b = samples[next * channels + channel];
+        var a = _clip.Sample(frame * channels + channel);
+        var b = _clip.Sample(next * channels + channel);
         return a + (b - a) * t;
     }
 }

@@ -9,10 +9,11 @@ public static class WavWriter
 
     public static byte[] Encode(AudioClip clip)
     {
-        var dataSize = clip.Samples.Length * sizeof(short);
+        var dataSize = clip.Pcm.Length * sizeof(short);
         var bytes = new byte[HeaderSize + dataSize];
         Header(clip.Channels, clip.SampleRate, dataSize).CopyTo(bytes, 0);
-        ToPcm16(clip.Samples, bytes.AsSpan(HeaderSize));
+        for (var i = 0; i < clip.Pcm.Length; i++)
+            BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(HeaderSize + i * 2), clip.Pcm[i]);
         return bytes;
     }
 
@@ -39,6 +40,15 @@ public static class WavWriter
     public static void ToPcm16(ReadOnlySpan<float> samples, Span<byte> destination)
     {
         for (var i = 0; i < samples.Length; i++)
-            BinaryPrimitives.WriteInt16LittleEndian(destination[(i * 2)..], (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue));
+            BinaryPrimitives.WriteInt16LittleEndian(destination[(i * 2)..], ToPcm16(samples[i]));
     }
+
+    /// <summary>Samples clamped to [-1, 1] as 16-bit integers.</summary>
+    public static void ToPcm16(ReadOnlySpan<float> samples, Span<short> destination)
+    {
+        for (var i = 0; i < samples.Length; i++)
+            destination[i] = ToPcm16(samples[i]);
+    }
+
+    private static short ToPcm16(float sample) => (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
 }

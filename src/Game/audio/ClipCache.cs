@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -89,13 +90,17 @@ public sealed partial class ClipCache
         {
             if (!File.Exists(path))
                 return null;
-            var bytes = File.ReadAllBytes(path);
-            if (bytes.Length < HeaderSize || !bytes.AsSpan(0, 4).SequenceEqual("RIFF"u8) || !bytes.AsSpan(36, 4).SequenceEqual("data"u8))
+            using var file = File.OpenRead(path);
+            Span<byte> header = stackalloc byte[HeaderSize];
+            if (file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) < HeaderSize
+                || !header[..4].SequenceEqual("RIFF"u8) || !header.Slice(36, 4).SequenceEqual("data"u8))
                 return null;
-            var data = bytes.AsSpan(HeaderSize, Math.Min(bytes.Length - HeaderSize, BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(40))));
-            var samples = new short[data.Length / 2];
-            for (var i = 0; i < samples.Length; i++)
-                samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(i * 2)..]);
+            var dataSize = Math.Min(file.Length - HeaderSize, BinaryPrimitives.ReadInt32LittleEndian(header[40..]));
+            // Read straight into the clip's samples: no second copy of a long loop.
+            var samples = new short[Math.Max(0, dataSize) / 2];
+            file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+            if (!BitConverter.IsLittleEndian)
+                BinaryPrimitives.ReverseEndianness(samples, samples);
             return samples.Length == 0 ? null : AudioClip.FromPcm16(name, samples, Wave.SampleRate);
         }
         catch (IOException e)

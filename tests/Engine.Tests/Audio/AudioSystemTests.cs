@@ -68,11 +68,11 @@ public class AudioSystemTests
 
     [Theory]
     [InlineData(new short[] { 0, 16384, -32768, 32767 }, new[] { 0f, 0.5f, -1f, 0.99997f })]
-    public void Sixteen_bit_samples_become_floats(short[] pcm, float[] expected)
+    public void Sixteen_bit_samples_are_read_as_floats(short[] pcm, float[] expected)
     {
         var clip = AudioClip.FromPcm16("pcm", pcm, 22050);
 
-        Assert.Equal(expected, clip.Samples, (a, b) => Math.Abs(a - b) < 0.0001f);
+        Assert.Equal(expected, Enumerable.Range(0, pcm.Length).Select(clip.Sample), (a, b) => Math.Abs(a - b) < 0.0001f);
     }
 
     [Fact]

@@ -8,9 +8,12 @@ public sealed class MixingAudioBackendTests
 
     private MixingAudioBackend Mixer() => new(samples => _mixed.AddRange(samples.ToArray()));
 
-    /// <summary>A mono clip at the output rate whose samples count up, so any offset or rate error shows.</summary>
+    /// <summary>A mono clip at the output rate whose samples count up by <see cref="Step"/>, so any offset or rate error shows.</summary>
     private static AudioClip Ramp(int frames, string name = "ramp") =>
-        AudioClip.FromFloats(name, Enumerable.Range(0, frames).Select(i => (i + 1) / 1000f).ToArray(), MixingAudioBackend.OutputRate);
+        AudioClip.FromPcm16(name, Enumerable.Range(1, frames).Select(k => (short)(k * 32)).ToArray(), MixingAudioBackend.OutputRate);
+
+    /// <summary>The ramp's <paramref name="k"/>th sample (counting from one), exact in 16 bits.</summary>
+    private static float Step(int k) => k / 1024f;
 
     private float Left(int frame) => _mixed[frame * 2];
 
@@ -39,8 +42,8 @@ public sealed class MixingAudioBackendTests
 
         mixer.Update(100.0 / MixingAudioBackend.OutputRate);
 
-        Assert.Equal(0.5f * left * 0.001f, Left(0), 5);
-        Assert.Equal(0.5f * right * 0.099f, Right(98), 5);
+        Assert.Equal(0.5f * left * Step(1), Left(0), 5);
+        Assert.Equal(0.5f * right * Step(99), Right(98), 5);
     }
 
     [Fact]
@@ -50,12 +53,12 @@ public sealed class MixingAudioBackendTests
         mixer.Play(Ramp(10), new VoiceSettings(1f, 1f, 0f, false));
         var stopped = mixer.Play(Ramp(100), new VoiceSettings(1f, 1f, 0f, false));
         mixer.Update(5.0 / MixingAudioBackend.OutputRate);
-        Assert.Equal(0.002f, Left(0), 5);
+        Assert.Equal(Step(2), Left(0), 5);
 
         mixer.Stop(stopped);
         mixer.Update(10.0 / MixingAudioBackend.OutputRate);
 
-        Assert.Equal(0.006f, Left(5), 5);
+        Assert.Equal(Step(6), Left(5), 5);
         Assert.Equal(0f, Left(14));
     }
 
@@ -69,8 +72,8 @@ public sealed class MixingAudioBackendTests
         mixer.Update(6.0 / MixingAudioBackend.OutputRate);
 
         // Frame 2: the loop's third sample and the fast voice's fifth; frame 4: the loop back at its first, the fast one ended.
-        Assert.Equal(0.003f + 0.005f, Left(2), 5);
-        Assert.Equal(0.001f, Left(4), 5);
+        Assert.Equal(Step(3) + Step(5), Left(2), 5);
+        Assert.Equal(Step(1), Left(4), 5);
     }
 
     [Fact]
@@ -85,7 +88,7 @@ public sealed class MixingAudioBackendTests
         mixer.Update(1.0 / MixingAudioBackend.OutputRate);
 
         Assert.Equal(0f, Left(4));
-        Assert.Equal(0.004f, Left(6), 5);
+        Assert.Equal(Step(4), Left(6), 5);
     }
 
     [Fact]
@@ -104,7 +107,7 @@ public sealed class MixingAudioBackendTests
             var bytes = File.ReadAllBytes(path);
             Assert.Equal(WavWriter.Header(2, MixingAudioBackend.OutputRate, 441 * 4), bytes[..WavWriter.HeaderSize]);
             Assert.Equal(WavWriter.HeaderSize + 441 * 4, bytes.Length);
-            Assert.Equal((short)Math.Round(0.441 * short.MaxValue), BitConverter.ToInt16(bytes, bytes.Length - 2));
+            Assert.Equal((short)Math.Round(Step(441) * short.MaxValue), BitConverter.ToInt16(bytes, bytes.Length - 2));
         }
         finally
         {

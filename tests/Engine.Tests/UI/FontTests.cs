@@ -40,6 +40,19 @@ public class FontTests
     }
 
     [Fact]
+    public void An_atlas_hands_its_pixels_to_the_upload_and_makes_the_same_again()
+    {
+        var texture = UiScene.Font.GetAtlas(16).Texture;
+        var before = (byte[])texture.Pixels.Clone();
+
+        var (uploaded, owned) = texture.TakePixelsForUpload();
+
+        Assert.True(owned);
+        Assert.Equal(before, uploaded);
+        Assert.Equal(before, texture.Pixels);
+    }
+
+    [Fact]
     public void Atlas_pixels_are_white_with_coverage_in_alpha()
     {
         var pixels = UiScene.Font.GetAtlas(16).Texture.Pixels;

@@ -30,9 +30,8 @@ public sealed class ClipCacheTests : IDisposable
         Assert.False(wasMadeAgain);
         Assert.Equal(1, _renders);
         Assert.Equal(recipe.Name, read.Name);
-        Assert.Equal(made.Samples.Length, read.Samples.Length);
-        // 16-bit samples: within a step or two of what was made.
-        Assert.All(made.Samples.Zip(read.Samples), pair => Assert.InRange(pair.First - pair.Second, -1e-4f, 1e-4f));
+        // A made clip is already rounded to 16 bits as its file is: read back, it is the same sound.
+        Assert.Equal(made.Pcm, read.Pcm);
     }
 
     [Theory]
@@ -50,7 +49,7 @@ public sealed class ClipCacheTests : IDisposable
         var clip = cache.LoadOrMake(recipe, out var made);
 
         Assert.True(made);
-        Assert.NotEmpty(clip.Samples);
+        Assert.NotEmpty(clip.Pcm);
         Assert.True(new FileInfo(file).Length > 44);
     }
 

@@ -20,7 +20,8 @@ internal static class GlyphAtlasBuilder
         var images = new Dictionary<char, GlyphImage>(cells.Count);
         foreach (var cell in cells)
             images[cell.Character] = new GlyphImage(new RectangleF(cell.X, cell.Y, cell.Width, cell.Height), cell.Left, cell.Top);
-        var texture = Texture.FromPixels(width, height, ToWhiteRgba(coverage), $"{name} {pixelSize}px");
+        // Only the coverage stays in memory (a quarter of the RGBA the card gets); the upload drops the rest.
+        var texture = Texture.FromSource(width, height, ToWhiteRgba(coverage), () => ToWhiteRgba(coverage), $"{name} {pixelSize}px");
         return new FontAtlas(pixelSize, texture, images);
     }
 
