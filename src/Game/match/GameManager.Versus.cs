@@ -20,10 +20,21 @@ public sealed partial class GameManager
             winLose.Text = string.Format(LanguagePack.GetTranslatedString("TID_VERSUS_WINS"), VersusMatch.NameOf(leftWon ? 0 : 1));
         }
         SetResultScreen(leftWon, true);
+        NameBadge(leftWon ? resultPlayerWin : resultPlayerLose, 0, leftWon);
+        NameBadge(leftWon ? resultEnemyLose : resultEnemyWin, 1, !leftWon);
         playButton?.GameObject.SetActive(false);
         restartButton?.GameObject.SetActive(true);
         if (versusTally != null)
             ShowTally(versusTally.A, versusTally.B);
+    }
+
+    /// <summary>The badge under a side's figure names that side's player: nobody in a versus match is "you".</summary>
+    private static void NameBadge(Quenzil.Engine.Core.GameObject? badge, int side, bool won)
+    {
+        if (badge?.GetComponentInChildren<Quenzil.Engine.UI.Widgets.Label>(includeInactive: true) is not { } caption)
+            return;
+        var format = LanguagePack.GetTranslatedString(won ? "TID_VERSUS_WINS" : "TID_VERSUS_LOSES");
+        caption.Text = string.Format(format, VersusMatch.NameOf(side));
     }
 
     private void ShowTally(SideTally left, SideTally right)

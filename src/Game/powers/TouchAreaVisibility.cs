@@ -1,23 +1,24 @@
 using Quenzil.Engine.Core;
-using Quenzil.Engine.Input;
 using QuenzilGames;
 using QuenzilGames.Basketball;
+using QuenzilGames.Controls;
 
 /// <summary>
 /// The on-screen move areas show while the pointer (mouse or touch) is the input in use and hide again at the first
-/// court key, so on a keyboard or a gamepad they never cover the players under the baskets. The stored setting
+/// court key (a run or jump key as bound in the settings), so on a keyboard or a gamepad they never cover the players under the baskets. The stored setting
 /// (<see cref="DesktopSettings.TouchAreas"/>) may keep them on screen or off it instead.
 /// </summary>
 public sealed class TouchAreaVisibility : Component
 {
-    private static readonly Key[] CourtKeys =
-        [Key.Left, Key.Right, Key.A, Key.D, Key.Up, Key.Space, Key.GamepadLeft, Key.GamepadRight, Key.GamepadA];
+    private static readonly ControlAction[] CourtActions = [ControlAction.Left, ControlAction.Right, ControlAction.Jump];
 
     public TouchArea[] areas = [];
 
     private bool _pointerInUse;
 
     private TouchAreaMode _mode;
+
+    private PlayerKeys? _keys;
 
     /// <summary>The stored setting; changing it shows or hides the areas at once.</summary>
     public TouchAreaMode Mode
@@ -41,6 +42,7 @@ public sealed class TouchAreaVisibility : Component
     protected override void OnStart()
     {
         _mode = DesktopSettings.TouchAreas;
+        _keys = PlayerKeys.Solo(ControlBindings.Load());
         Apply();
     }
 
@@ -50,7 +52,7 @@ public sealed class TouchAreaVisibility : Component
         var pointer = _pointerInUse;
         if (input.PointerPressed)
             pointer = true;
-        else if (CourtKeys.Any(input.IsPressed))
+        else if (_keys != null && CourtActions.Any(action => _keys.IsPressed(input, action)))
             pointer = false;
         if (pointer == _pointerInUse)
             return;

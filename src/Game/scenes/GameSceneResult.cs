@@ -24,6 +24,25 @@ public static class GameSceneResult
     /// <summary>Canvas x of the figures' centres (the camera shows about 8.9 units across 1920).</summary>
     private const float FigureCanvasX = 475f;
 
+    private const float HeadlineWidth = 1500f;
+
+    /// <summary>Each score's box, from the centre outwards; its two digits fill most of it.</summary>
+    private const float ScoreX = 120f;
+
+    private const float ScoreWidth = 200f;
+
+    private const float StarSize = 70f;
+
+    private const float StarGap = 5f;
+
+    /// <summary>A longer name scrolls inside its box.</summary>
+    private const float NameWidth = 360f;
+
+    /// <summary>A name with a star on each side of it fits between the headline's edge and its score's box.</summary>
+    private const float NameX = HeadlineWidth / 2 - 10f - StarSize - StarGap - NameWidth / 2;
+
+    private const float StarOffset = NameWidth / 2 + StarGap + StarSize / 2;
+
     /// <summary>The two result figures; the dim over the court comes and goes with the human's figure.</summary>
     public static void BuildStage(GameRuntime runtime, GameManager gm)
     {
@@ -70,30 +89,31 @@ public static class GameSceneResult
 
     private static void BuildHeadline(RectTransform slide, Sprite panel, GameManager gm)
     {
-        var top = UiParts.Panel(slide, "Headline", panel, new Vector2(1500, 330), new Vector2(0, 360)).RectTransform;
+        var top = UiParts.Panel(slide, "Headline", panel, new Vector2(HeadlineWidth, 330), new Vector2(0, 360)).RectTransform;
         gm.winLose = UiParts.Text(top, "WinLose", 96, new Vector2(900, 110), new Vector2(0, 90));
         gm.winLose.Color = UiParts.TextGold;
         gm.challLevel = UiParts.Text(top, "ChallengeLevel", 40, new Vector2(600, 50), new Vector2(0, 125));
         gm.challDesc = UiParts.Text(top, "ChallengeDescription", 40, new Vector2(1200, 90), new Vector2(0, 45));
         gm.challDesc.Text = "";
 
-        gm.playerNameGameOver = ResultName(top, "PlayerName", -FigureCanvasX);
-        gm.enemyNameGameOver = ResultName(top, "EnemyName", FigureCanvasX);
-        gm.scorePGOS = UiParts.Text(top, "ScorePlayer", 110, new Vector2(200, 130), new Vector2(-120, -55));
-        gm.scoreEGOS = UiParts.Text(top, "ScoreEnemy", 110, new Vector2(200, 130), new Vector2(120, -55));
+        gm.playerNameGameOver = ResultName(top, "PlayerName", -NameX);
+        gm.enemyNameGameOver = ResultName(top, "EnemyName", NameX);
+        gm.scorePGOS = UiParts.Text(top, "ScorePlayer", 110, new Vector2(ScoreWidth, 130), new Vector2(-ScoreX, -55));
+        gm.scoreEGOS = UiParts.Text(top, "ScoreEnemy", 110, new Vector2(ScoreWidth, 130), new Vector2(ScoreX, -55));
         UiParts.Text(top, "Colon", 100, new Vector2(60, 130), new Vector2(0, -50)).Text = ":";
-        gm.playerWinImg = Stars(top, -FigureCanvasX);
-        gm.enemyWinImg = Stars(top, FigureCanvasX);
+        gm.playerWinImg = Stars(top, -NameX);
+        gm.enemyWinImg = Stars(top, NameX);
     }
 
     private static Label ResultName(RectTransform headline, string name, float x) =>
-        UiParts.TickerText(headline, name, 50, new Vector2(460, 70), new Vector2(x, -60), TextAlignment.MiddleCenter, UiParts.NameTickerSpeed);
+        UiParts.TickerText(headline, name, 50, new Vector2(NameWidth, 70), new Vector2(x, -60), TextAlignment.MiddleCenter, UiParts.NameTickerSpeed);
 
     /// <summary>Two stars flanking a winner's name, hidden until the league result shows them.</summary>
     private static Image[] Stars(RectTransform parent, float x)
     {
         var star = GameHudPainter.Star();
-        var stars = new[] { -270f, 270f }.Select(dx => UiParts.Picture(parent, "Star", star, new Vector2(70, 70), new Vector2(x + dx, -60))).ToArray();
+        var stars = new[] { -StarOffset, StarOffset }
+            .Select(dx => UiParts.Picture(parent, "Star", star, new Vector2(StarSize), new Vector2(x + dx, -60))).ToArray();
         foreach (var image in stars)
             image.GameObject.SetActive(false);
         return stars;

@@ -25,12 +25,6 @@ public static class MenuSceneControls
         (ControlSet.Gamepad, 0, 570),
     ];
 
-    /// <summary>The settings panel's button to this panel, in its top-right corner, across from the back button.</summary>
-    public static void SettingsButton(RectTransform settings, MenuBehaviour menu) =>
-        MenuSceneParts.TextButton(settings, "ControlsButton", "TID_CONTROLS_BUTTON", new Vector2(300, 110),
-                new Vector2(MenuSceneParts.FrameSize.X / 2 - 200, 380), MenuSceneParts.Neutral)
-            .OnClick.AddListener(() => menu.ControlsPanel(0));
-
     public static void Build(RectTransform panels, MenuBehaviour menu)
     {
         var panel = MenuSceneParts.Panel(panels, "ControlsPanel", "TID_CONTROLS_TITLE", new Vector2(0, -MenuBehaviour.SLIDE_Y), menu.BackHardwareClick);

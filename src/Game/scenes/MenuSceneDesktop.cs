@@ -4,7 +4,7 @@ using Quenzil.Engine.UI;
 namespace QuenzilGames.Scenes;
 
 /// <summary>
-/// The desktop settings panel behind the settings panel (its button sits in the settings panel's top-right corner):
+/// The desktop settings panel behind the settings panel (its button sits in the settings panel's bottom row):
 /// fullscreen, window size, vsync, frame cap, the frame rate in the corner, the language and the touch arrows.
 /// </summary>
 public static class MenuSceneDesktop
@@ -34,9 +34,6 @@ public static class MenuSceneDesktop
         settings.language = MenuSceneStepper.Row(rows, "Language", "TID_SETTINGS_LANGUAGE", Y(5), settings.StepLanguage);
         settings.touchAreas = MenuSceneStepper.Row(rows, "TouchAreas", "TID_TOUCH_AREAS", Y(6), settings.StepTouchAreas);
 
-        var opener = MenuSceneParts.TextButton(menu.settingsPanel!, "Display", "TID_SETTINGS_DISPLAY", new Vector2(500, 110),
-            new Vector2(MenuSceneParts.FrameSize.X / 2 - 290, 380), MenuSceneParts.Neutral);
-        opener.OnClick.AddListener(() => menu.OpenDesktopSettings(0));
     }
 
     /// <summary>Row <paramref name="index"/> from the top.</summary>

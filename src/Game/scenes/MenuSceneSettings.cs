@@ -1,17 +1,31 @@
 using System.Numerics;
+using Quenzil.Engine.Rendering;
 using Quenzil.Engine.UI;
+using Quenzil.Engine.UI.Controls;
 
 namespace QuenzilGames.Scenes;
 
-/// <summary>The settings panel: five switches, then the credits and the career reset; and the credits panel behind it.</summary>
+/// <summary>
+/// The settings panel: five switches over a row of four buttons (the controls, the display and language, the credits
+/// and the career reset); and the credits panel behind it.
+/// </summary>
 public static class MenuSceneSettings
 {
+    private static readonly Vector2 RowButtonSize = new(380, 110);
+
+    private const float RowButtonStep = 410f;
+
+    private const float RowY = -350f;
+
+    /// <summary>A button in the bottom row's <paramref name="slot"/> (0 to 3, from the left) of the panel's content.</summary>
+    public static Button RowButton(RectTransform content, string name, string textId, int slot, Color4 color) =>
+        MenuSceneParts.TextButton(content, name, textId, RowButtonSize, new Vector2((slot - 1.5f) * RowButtonStep, RowY), color);
+
     public static void Build(RectTransform panels, MenuBehaviour menu)
     {
         var panel = MenuSceneParts.Panel(panels, "SettingsPanel", "TID_MENU_SETTINGS", new Vector2(0, -MenuBehaviour.SLIDE_Y), menu.BackHardwareClick);
         menu.settingsPanel = panel;
         var content = MenuBehaviour.ContentOf(panel);
-        MenuSceneControls.SettingsButton(panel, menu);
         MenuSceneParts.SwitchRow(content, "Music", "TID_SETTINGS_MUSIC", "musicV", 310, menu.ChangeMusicText);
         MenuSceneParts.SwitchRow(content, "Sound", "TID_SETTINGS_SOUND", "soundsV", 180, menu.ChangeSoundText);
         var animations = MenuSceneParts.SwitchRow(content, "Animations", "TID_SETTINGS_ANIMATIONS", "animations", -80, menu.AnimationTurning);
@@ -23,10 +37,10 @@ public static class MenuSceneSettings
         });
         MenuSceneParts.SwitchRow(content, "Controls", "TID_SETTINGS_CONTROLS", SwitchBehaviour.CONTROLS, -210, menu.ControlSwitcher);
 
-        MenuSceneParts.TextButton(content, "Credits", "TID_MENU_CREDITS", new Vector2(440, 110), new Vector2(-260, -350), MenuSceneParts.Neutral)
-            .OnClick.AddListener(() => menu.CreditsPanel(0));
-        MenuSceneParts.TextButton(content, "Reset", "TID_SETTINGS_RESET", new Vector2(440, 110), new Vector2(260, -350), MenuSceneParts.Back)
-            .OnClick.AddListener(menu.ResetYesNoPanelActiavtor);
+        RowButton(content, "ControlsButton", "TID_CONTROLS_BUTTON", 0, MenuSceneParts.Neutral).OnClick.AddListener(() => menu.ControlsPanel(0));
+        RowButton(content, "Display", "TID_SETTINGS_DISPLAY", 1, MenuSceneParts.Neutral).OnClick.AddListener(() => menu.OpenDesktopSettings(0));
+        RowButton(content, "Credits", "TID_MENU_CREDITS", 2, MenuSceneParts.Neutral).OnClick.AddListener(() => menu.CreditsPanel(0));
+        RowButton(content, "Reset", "TID_SETTINGS_RESET", 3, MenuSceneParts.Back).OnClick.AddListener(menu.ResetYesNoPanelActiavtor);
         BuildCredits(panels, menu);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quenzil.Engine.Input;
 using QuenzilGames.Basketball;
+using QuenzilGames.Controls;
 using QuenzilGames.Tests.Match;
 
 namespace QuenzilGames.Tests.Powers;
@@ -66,6 +67,35 @@ public sealed class MatchHudCleanTests
         Assert.False(area.Shown);
         Assert.False(visibility.AlwaysShow);
         visibility.AlwaysShow = false;
+    }
+
+    [Fact]
+    public void A_run_key_rebound_in_the_settings_hides_the_touch_areas_and_the_key_it_replaced_no_longer_does()
+    {
+        using var match = new MatchScene(() =>
+        {
+            var bindings = ControlBindings.Load();
+            bindings.Bind(new BindingSlot(ControlSet.PlayerOne, ControlAction.Right), Key.L);
+            bindings.Save();
+        });
+        var area = match.Runtime.Scenes.FindObject("LeftArea")!.GetComponent<TouchArea>()!;
+        var input = match.Runtime.Input;
+        input.BeginFrame();
+        input.SetPointer(new Vector2(960f, 300f), true);
+        match.Step(MatchScene.Frame);
+        input.BeginFrame();
+        input.SetPointer(new Vector2(960f, 300f), false);
+        match.Step(MatchScene.Frame);
+
+        input.BeginFrame();
+        input.SetKey(Key.D, true);
+        match.Step(MatchScene.Frame);
+        Assert.True(area.Shown);
+
+        input.BeginFrame();
+        input.SetKey(Key.L, true);
+        match.Step(MatchScene.Frame);
+        Assert.False(area.Shown);
     }
 
     [Fact]

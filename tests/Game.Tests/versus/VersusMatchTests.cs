@@ -77,11 +77,16 @@ public class VersusMatchTests
         Assert.Equal((6, 3), (match.Manager.GoalL, match.Manager.GoalR));
         Assert.Equal(string.Format(LanguagePack.GetTranslatedString("TID_VERSUS_WINS"), VersusMatch.NameOf(0)), match.Manager.winLose!.Text);
         Assert.Equal(["0", "3", "0", "0", "0", "1"], match.Manager.versusCounts.Select(label => label!.Text));
+        Assert.Equal(string.Format(LanguagePack.GetTranslatedString("TID_VERSUS_WINS"), VersusMatch.NameOf(0)), BadgeText(match.Manager.resultPlayerWin));
+        Assert.Equal(string.Format(LanguagePack.GetTranslatedString("TID_VERSUS_LOSES"), VersusMatch.NameOf(1)), BadgeText(match.Manager.resultEnemyLose));
         Assert.Equal(experience, UserCareer.experiance);
         Assert.Equal(statistics, Statistics.statistics.Select(statistic => statistic.value));
         Assert.Equal(achievements, Achievements.achievements.Select(achievement => achievement.currentValue));
         Assert.True(match.Manager.restartButton!.GameObject.ActiveSelf, "no way to play again");
     }
+
+    private static string? BadgeText(Quenzil.Engine.Core.GameObject? badge) =>
+        badge is { ActiveSelf: true } ? badge.GetComponentInChildren<Quenzil.Engine.UI.Widgets.Label>()?.Text : null;
 
     [Fact]
     public void AGamepadPulledOutInPlayPausesTheMatch()
