@@ -45,6 +45,9 @@ public sealed partial class Basket
         var opponentOnCourt = gm.enemyCharacter != null && gm.enemyCharacter.GameObject.ActiveInHierarchy;
         if (opponentOnCourt && !Tutorial.IsInitDue)
             ball.LockedCharacter = gm.playerCharacter;
+        // A computer opponent always fetches the ball; a second player could leave it lying, so the lock ends as theirs does.
+        if (VersusMatch.Current != null)
+            ball.playerWaitTime = 10f;
         CountChallenge(ball, points, isDunk);
         CountHumanBasket(gm, points, isDunk, opponentOnCourt);
     }

@@ -85,6 +85,20 @@ public class VersusMatchTests
         Assert.True(match.Manager.restartButton!.GameObject.ActiveSelf, "no way to play again");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterEitherSidesBasketTheScorersLockEndsSoTheOtherPlayerCannotStallByLeavingTheBall(bool leftScores)
+    {
+        using var match = Versus(target: 21);
+        match.ClearCourt();
+        var scorer = leftScores ? match.Player : match.Enemy;
+        Score(match, leftScores ? match.Right : match.Left, scorer, 2);
+
+        Assert.True(match.StepUntil(() => match.Ball.LockedCharacter == scorer, 3f), "the scorer was never locked out");
+        Assert.True(match.StepUntil(() => match.Ball.LockedCharacter == null, 12f), "the scorer stayed locked out");
+    }
+
     private static string? BadgeText(Quenzil.Engine.Core.GameObject? badge) =>
         badge is { ActiveSelf: true } ? badge.GetComponentInChildren<Quenzil.Engine.UI.Widgets.Label>()?.Text : null;
 
