@@ -9,12 +9,14 @@ namespace Quenzil.Desktop.Rendering;
 /// <summary>
 /// Draws a frame's draw list: clears with the camera's background, then the world quads through the camera,
 /// then the screen quads over them. Consecutive quads of one texture and clip go in one batch; a clip is a
-/// scissor rectangle. Colours are premultiplied to match the premultiplied textures.
+/// scissor rectangle. Colours are premultiplied to match the premultiplied textures. A quad of an opaque texture
+/// at full alpha is drawn without blending: the same pixels, and the software renderer fills them much faster.
 /// </summary>
 internal sealed class QuadRenderer(TextureCache textures)
 {
     private uint _batchTexture;
     private bool _batchOpen;
+    private bool _blending = true;
     private int _clip = -1;
 
     public void Draw(DrawList list, int width, int height)
@@ -25,6 +27,7 @@ internal sealed class QuadRenderer(TextureCache textures)
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         DrawQuads(list.World, PixelMapping.ForCamera(list.Camera, width, height), list.Clips);
         DrawQuads(list.Screen, PixelMapping.Identity, list.Clips);
+        SwitchBlending(true);
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
     }
@@ -35,9 +38,12 @@ internal sealed class QuadRenderer(TextureCache textures)
         {
             if (quad.Clip != _clip)
                 SwitchClip(quad.Clip, clips);
-            var texture = textures.Get(quad.Texture).Id;
-            if (!_batchOpen || texture != _batchTexture)
-                OpenBatch(texture);
+            var (gpu, opaque) = textures.Get(quad.Texture);
+            var blending = !opaque || quad.Color.A < 1f;
+            if (blending != _blending)
+                SwitchBlending(blending);
+            if (!_batchOpen || gpu.Id != _batchTexture)
+                OpenBatch(gpu.Id);
             Emit(quad, mapping);
         }
         CloseBatch();
@@ -60,6 +66,20 @@ internal sealed class QuadRenderer(TextureCache textures)
         Rlgl.End();
         Rlgl.SetTexture(0);
         _batchOpen = false;
+    }
+
+    /// <summary>The quads batched so far are drawn first: blending is state of the whole batch.</summary>
+    private void SwitchBlending(bool blending)
+    {
+        if (blending == _blending)
+            return;
+        CloseBatch();
+        Rlgl.DrawRenderBatchActive();
+        if (blending)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
+        _blending = blending;
     }
 
     private void SwitchClip(int clip, List<RectangleF> clips)

@@ -12,7 +12,7 @@ namespace Quenzil.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
-    private readonly Dictionary<int, (WeakReference<EngineTexture> Source, Texture2D Gpu, int Version)> _entries = new();
+    private readonly Dictionary<int, (WeakReference<EngineTexture> Source, Texture2D Gpu, int Version, bool Opaque)> _entries = new();
     private readonly List<int> _dead = new();
     private readonly System.Collections.Concurrent.ConcurrentQueue<int> _released = new();
 
@@ -21,21 +21,24 @@ internal sealed unsafe class TextureCache : IDisposable
         EngineTexture.Released += _released.Enqueue;
     }
 
-    public Texture2D Get(EngineTexture texture)
+    /// <summary>The GPU copy of a texture, and whether every one of its pixels is opaque (it then needs no blending).</summary>
+    public (Texture2D Gpu, bool Opaque) Get(EngineTexture texture)
     {
         if (_entries.TryGetValue(texture.Id, out var entry))
         {
             if (entry.Version != texture.Version)
             {
-                fixed (byte* pixels = Premultiplied(texture.TakePixelsForUpload()))
+                var (rgba, opaque) = Premultiplied(texture.TakePixelsForUpload());
+                fixed (byte* pixels = rgba)
                     Raylib.UpdateTexture(entry.Gpu, pixels);
-                _entries[texture.Id] = entry with { Version = texture.Version };
+                entry = entry with { Version = texture.Version, Opaque = opaque };
+                _entries[texture.Id] = entry;
             }
-            return entry.Gpu;
+            return (entry.Gpu, entry.Opaque);
         }
-        var gpu = Upload(texture);
-        _entries[texture.Id] = (new WeakReference<EngineTexture>(texture), gpu, texture.Version);
-        return gpu;
+        var (gpu, isOpaque) = Upload(texture);
+        _entries[texture.Id] = (new WeakReference<EngineTexture>(texture), gpu, texture.Version, isOpaque);
+        return (gpu, isOpaque);
     }
 
     /// <summary>Frees the GPU copies of the textures the game released since the last frame.</summary>
@@ -70,10 +73,11 @@ internal sealed unsafe class TextureCache : IDisposable
             Raylib.UnloadTexture(entry.Gpu);
     }
 
-    private static Texture2D Upload(EngineTexture texture)
+    private static (Texture2D Gpu, bool Opaque) Upload(EngineTexture texture)
     {
         Texture2D gpu;
-        fixed (byte* pixels = Premultiplied(texture.TakePixelsForUpload()))
+        var (rgba, opaque) = Premultiplied(texture.TakePixelsForUpload());
+        fixed (byte* pixels = rgba)
         {
             var image = new Image
             {
@@ -88,22 +92,26 @@ internal sealed unsafe class TextureCache : IDisposable
         // Art is drawn at 0.5 to 1.5 times its size, where plain bilinear filtering is sharpest; mipmaps would pick half-size levels.
         Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
-        return gpu;
+        return (gpu, opaque);
     }
 
-    /// <summary>The pixels premultiplied: in place when the texture handed them over, else in a copy.</summary>
-    private static byte[] Premultiplied((byte[] Pixels, bool Owned) taken)
+    /// <summary>
+    /// The pixels premultiplied (in place when the texture handed them over, else in a copy), and whether all are opaque.
+    /// </summary>
+    private static (byte[] Pixels, bool Opaque) Premultiplied((byte[] Pixels, bool Owned) taken)
     {
         var rgba = taken.Pixels;
         var result = taken.Owned ? rgba : new byte[rgba.Length];
+        var opaque = true;
         for (var i = 0; i < rgba.Length; i += 4)
         {
             var alpha = rgba[i + 3];
+            opaque &= alpha == 255;
             result[i] = (byte)((rgba[i] * alpha + 127) / 255);
             result[i + 1] = (byte)((rgba[i + 1] * alpha + 127) / 255);
             result[i + 2] = (byte)((rgba[i + 2] * alpha + 127) / 255);
             result[i + 3] = alpha;
         }
-        return result;
+        return (result, opaque);
     }
 }

@@ -1,5 +1,7 @@
 using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Skeletal;
+using QuenzilGames.Scenes;
+using SkiaSharp;
 
 namespace QuenzilGames.Art;
 
@@ -63,7 +65,10 @@ public static class CourtArt
     public static PaintedBackdrop PaintBackdrop(BackdropDesign design)
     {
         const float top = SceneKit.Top;
-        var back = WorldPicture.Paint(design.Name, SceneKit.Left, CourtGeometry.FloorFarY - 0.08f, SceneKit.Right, top, BackdropPixelsPerUnit, design.PaintBack);
+        // The back is drawn first, over the match's stage colour: painted over it already, it is opaque and needs no blending.
+        var stage = InitScene.Stage;
+        var back = WorldPicture.Paint(design.Name, SceneKit.Left, CourtGeometry.FloorFarY - 0.08f, SceneKit.Right, top, BackdropPixelsPerUnit, design.PaintBack,
+            new SKColor(stage.RByte, stage.GByte, stage.BByte));
         var fronts = design.Rows.Select(row => WorldPicture.Paint($"{design.Name} row {row.Index}", SceneKit.Left, row.Y - 0.36f, SceneKit.Right, row.Y + 0.06f,
             BackdropPixelsPerUnit, c => design.PaintRowFront(c, row))).ToList();
         var crowd = design.StandingCrowd.Count == 0 ? null : WorldPicture.Paint($"{design.Name} crowd", SceneKit.Left, CourtGeometry.FloorFarY, SceneKit.Right, top,
