@@ -33,12 +33,8 @@ public static class GameSceneHud
     /// <summary>A panel button with a translated caption.</summary>
     public static Button TextButton(RectTransform parent, string name, string textId, Vector2 size, Vector2 position, Color4 color)
     {
-        var face = UiParts.Panel(parent, name, GameHudPainter.ButtonFace(), size, position);
-        face.Color = color;
-        face.RaycastTarget = true;
-        UiParts.TranslatedText(face.RectTransform, "Caption", textId, 46, size - new Vector2(40, 20));
-        var button = face.GameObject.AddComponent<Button>();
-        button.TargetWidget = face;
+        var (button, caption) = PlainButton.Build(parent, name, size, position, color);
+        caption.GameObject.AddComponent<SetTID>().TID_ID = textId;
         return button;
     }
 
