@@ -11,19 +11,24 @@ namespace QuenzilGames.Controls;
 public sealed class MatchKeys : Component
 {
     public GameMenu? gameMenu;
-    public PlayerKeys[] players = [];
+    private PlayerKeys[] _players = [];
+
+    private int[] _ownedPads = [];
 
     /// <summary>The keys of every court player's controls, built with the scene.</summary>
-    protected override void OnStart() =>
-        players = GameObject.Scene.Roots.SelectMany(root => root.GetComponentsInChildren<KeyboardControls>())
+    protected override void OnStart()
+    {
+        _players = GameObject.Scene.Roots.SelectMany(root => root.GetComponentsInChildren<KeyboardControls>())
             .Select(each => each.keys).OfType<PlayerKeys>().ToArray();
+        _ownedPads = _players.SelectMany(keys => keys.Pads).ToArray();
+    }
 
     protected override void OnFrame()
     {
         if (gameMenu == null || GameTime.TimeScale == 0f || GameManager.Instance is { timeOver: true })
             return;
         var input = Runtime.Input;
-        if (players.Any(keys => keys.IsPressed(input, ControlAction.Pause)))
+        if (_players.Any(keys => keys.IsPressed(input, ControlAction.Pause)))
             gameMenu.PauseButton();
         else if (PadPulledOut())
             gameMenu.PauseGame();
@@ -33,7 +38,6 @@ public sealed class MatchKeys : Component
     private bool PadPulledOut()
     {
         var input = Runtime.Input;
-        var owned = players.SelectMany(keys => keys.Pads).ToArray();
-        return owned.Length > 0 ? owned.Any(pad => input.Gamepad(pad).Disconnected) : input.Gamepads.Any(pad => pad.Disconnected);
+        return _ownedPads.Length > 0 ? _ownedPads.Any(pad => input.Gamepad(pad).Disconnected) : input.Gamepads.Any(pad => pad.Disconnected);
     }
 }

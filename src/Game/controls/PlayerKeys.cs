@@ -27,9 +27,13 @@ public sealed class PlayerKeys
 
     private bool Any(InputState input, ControlAction action, Func<InputState, Key, bool> merged, Func<GamepadState, Key, bool> onPad)
     {
+        // Asked for several actions every frame, so the slots are read directly rather than through a query.
         foreach (var source in Sources)
-            foreach (var key in Bindings.KeysOf(source.Set, action))
+            for (var index = 0; index < ControlBindings.KeysPerAction; index++)
             {
+                var key = Bindings[new BindingSlot(source.Set, action, index)];
+                if (key == Key.None)
+                    continue;
                 var hit = source.Set == ControlSet.Gamepad && source.Pad != ControlSource.AnyPad
                     ? onPad(input.Gamepad(source.Pad), key)
                     : merged(input, key);
