@@ -94,7 +94,4 @@ public static class DesktopSettings
 
     /// <summary>Asks the host for the stored window.</summary>
     public static void ApplyDisplay(GameRuntime runtime) => runtime.Display.Apply(Display);
-
-    /// <summary>The next entry of a list of <paramref name="count"/> after <paramref name="index"/>, going round.</summary>
-    public static int Step(int index, int step, int count) => ((index + step) % count + count) % count;
 }

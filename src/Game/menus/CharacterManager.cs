@@ -54,13 +54,13 @@ public class CharacterManager : Component
     {
         if (!EnsureSkeleton(figure))
             return;
-        var wrapped = Wrap(head, CharacterLook.HEADS_TOTAL);
+        var wrapped = ListIndex.Wrap(head, CharacterLook.HEADS_TOTAL);
         var face = wrapped / CharacterLook.HAIR_AMOUNT;
         var female = face < CharacterLook.HEAD_AMOUNT / 2;
 
         var half = tshirtsPack.Length / 2;
         var body = Pick(bodyPack, CharacterLook.HEAD_COLOR[face]);
-        var shirt = half == 0 ? null : tshirtsPack[(female ? 0 : half) + Wrap(tshirt, half)];
+        var shirt = half == 0 ? null : tshirtsPack[(female ? 0 : half) + ListIndex.Wrap(tshirt, half)];
         var shortsVariant = Pick(shortsPack, shorts);
         var shoesVariant = Pick(shoesPack, shoes);
         foreach (var original in character!.Atlases)
@@ -154,8 +154,7 @@ public class CharacterManager : Component
 
     private static Atlas[] Loaded(Atlas[] pack, string folder) => pack.Length > 0 ? pack : ArtLibrary.LoadAtlases(folder).ToArray();
 
-    private static Atlas? Pick(Atlas[] pack, int index) => pack.Length == 0 ? null : pack[Wrap(index, pack.Length)];
+    private static Atlas? Pick(Atlas[] pack, int index) => pack.Length == 0 ? null : pack[ListIndex.Wrap(index, pack.Length)];
 
     /// <summary>Any index lands in the pack, negative ones too.</summary>
-    private static int Wrap(int index, int count) => ((index % count) + count) % count;
 }

@@ -28,7 +28,7 @@ public sealed class DesktopSettingsPanel : Component
     public void StepSize(int step)
     {
         Stepped();
-        DesktopSettings.SizeIndex = DesktopSettings.Step(DesktopSettings.SizeIndex, step, DesktopSettings.WindowSizes.Length);
+        DesktopSettings.SizeIndex = ListIndex.Wrap(DesktopSettings.SizeIndex + step, DesktopSettings.WindowSizes.Length);
         ApplyDisplay();
     }
 
@@ -42,7 +42,7 @@ public sealed class DesktopSettingsPanel : Component
     {
         Stepped();
         var caps = DesktopSettings.FrameCaps;
-        DesktopSettings.FrameCap = caps[DesktopSettings.Step(Array.IndexOf(caps, DesktopSettings.FrameCap), step, caps.Length)];
+        DesktopSettings.FrameCap = caps[ListIndex.Wrap(Array.IndexOf(caps, DesktopSettings.FrameCap) + step, caps.Length)];
         ApplyDisplay();
     }
 
@@ -55,14 +55,14 @@ public sealed class DesktopSettingsPanel : Component
     public void StepTouchAreas(int step)
     {
         Stepped();
-        DesktopSettings.TouchAreas = (TouchAreaMode)DesktopSettings.Step((int)DesktopSettings.TouchAreas, step, TouchAreaTexts.Length);
+        DesktopSettings.TouchAreas = (TouchAreaMode)ListIndex.Wrap((int)DesktopSettings.TouchAreas + step, TouchAreaTexts.Length);
         Refresh();
     }
 
     public void StepLanguage(int step)
     {
         Stepped();
-        menu?.ChangeLanguage(DesktopSettings.Step(Math.Max(LanguagePack.currentLanguageID, 0), step, LanguageChoice.Count));
+        menu?.ChangeLanguage(ListIndex.Wrap(Math.Max(LanguagePack.currentLanguageID, 0) + step, LanguageChoice.Count));
     }
 
     /// <summary>Writes every value and puts every knob where its setting is.</summary>

@@ -72,7 +72,7 @@ public partial class MenuBehaviour
         ProgressbarSetup.ShowExperience(fillbar, expCurr, expReq);
     }
 
-    public Sprite GetHeadId(int id) => headSprites[((id % headSprites.Length) + headSprites.Length) % headSprites.Length];
+    public Sprite GetHeadId(int id) => headSprites[ListIndex.Wrap(id, headSprites.Length)];
 
     public void UpdatePlayerEditor()
     {

@@ -42,7 +42,7 @@ public sealed class QuickMatchPanel : Component
     public void StepCourt(int step)
     {
         SoundsManager.PlaySound("ui-button");
-        court = DesktopSettings.Step(court + 1, step, _courts.Length + 1) - 1;
+        court = ListIndex.Wrap(court + 1 + step, _courts.Length + 1) - 1;
         Refresh();
     }
 

@@ -215,7 +215,7 @@ public class BackgroundManager : Component
             holder.GameObject.GetComponent<Animator>()?.Rebind();
     }
 
-    private static int Wrap(int? index, int count) => ((index ?? GameRandom.Range(0, count)) % count + count) % count;
+    private static int Wrap(int? index, int count) => ListIndex.Wrap(index ?? GameRandom.Range(0, count), count);
 
     private static int BasketIndex(int index, int count) => Math.Clamp(index, 0, count - 1);
 }
