@@ -83,15 +83,19 @@ public static class DesktopSettings
     public static int StartLanguage(int systemLanguage) =>
         LanguageFromCommandLine ? systemLanguage : Language ?? systemLanguage;
 
-    public static DisplayMode Display
+    /// <summary>How many of the first <see cref="WindowSizes"/> fit on the screen; the smallest is always offered.</summary>
+    public static int SizesOnScreen(DeviceInfo device) =>
+        Math.Max(1, WindowSizes.Count(size => size.Width <= device.ScreenWidth && size.Height <= device.ScreenHeight));
+
+    /// <summary>The stored size, or the largest that fits when the screen is smaller than it (another monitor).</summary>
+    public static int SizeIndexOn(DeviceInfo device) => Math.Min(SizeIndex, SizesOnScreen(device) - 1);
+
+    public static DisplayMode DisplayOn(DeviceInfo device)
     {
-        get
-        {
-            var (width, height) = WindowSizes[SizeIndex];
-            return new DisplayMode(Fullscreen, width, height, VSync, FrameCap);
-        }
+        var (width, height) = WindowSizes[SizeIndexOn(device)];
+        return new DisplayMode(Fullscreen, width, height, VSync, FrameCap);
     }
 
     /// <summary>Asks the host for the stored window.</summary>
-    public static void ApplyDisplay(GameRuntime runtime) => runtime.Display.Apply(Display);
+    public static void ApplyDisplay(GameRuntime runtime) => runtime.Display.Apply(DisplayOn(runtime.Device));
 }

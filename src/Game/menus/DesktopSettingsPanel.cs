@@ -28,7 +28,7 @@ public sealed class DesktopSettingsPanel : Component
     public void StepSize(int step)
     {
         Stepped();
-        DesktopSettings.SizeIndex = ListIndex.Wrap(DesktopSettings.SizeIndex + step, DesktopSettings.WindowSizes.Length);
+        DesktopSettings.SizeIndex = ListIndex.Wrap(DesktopSettings.SizeIndexOn(Runtime.Device) + step, DesktopSettings.SizesOnScreen(Runtime.Device));
         ApplyDisplay();
     }
 
@@ -68,7 +68,7 @@ public sealed class DesktopSettingsPanel : Component
     /// <summary>Writes every value and puts every knob where its setting is.</summary>
     public void Refresh()
     {
-        var (width, height) = DesktopSettings.WindowSizes[DesktopSettings.SizeIndex];
+        var (width, height) = DesktopSettings.WindowSizes[DesktopSettings.SizeIndexOn(Runtime.Device)];
         if (size != null)
             size.Text = string.Format(CultureInfo.InvariantCulture, "{0} × {1}", width, height);
         if (frameCap != null)

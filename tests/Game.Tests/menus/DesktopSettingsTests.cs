@@ -53,6 +53,26 @@ public sealed class DesktopSettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1920, 1080, 3, 1, "960 × 540")] // 2560 × 1440 does not fit: the list wraps after 1920 × 1080
+    [InlineData(1920, 1080, 4, 0, "1920 × 1080")] // stored on a bigger monitor: the largest that fits
+    [InlineData(1366, 768, 1, 1, "960 × 540")]
+    [InlineData(800, 600, 1, 1, "960 × 540")] // the smallest is always offered
+    [InlineData(2560, 1440, 4, 0, "2560 × 1440")]
+    public void Only_window_sizes_that_fit_on_the_screen_are_offered(int screenWidth, int screenHeight, int stored, int steps, string shown)
+    {
+        Menu.Runtime.Device = DeviceInfo.Default with { ScreenWidth = screenWidth, ScreenHeight = screenHeight };
+        _menu.Store.SetInt(DesktopSettings.SizeKey, stored);
+        OpenDesktopSettings();
+
+        for (var i = 0; i < steps; i++)
+            Press("Size/Next");
+        Press("VSync/Switch"); // asks the host for the window in effect
+
+        Assert.Equal(shown, Value("Size"));
+        Assert.Equal(shown, $"{Asked!.Width} × {Asked.Height}");
+    }
+
+    [Theory]
     [InlineData(60, 1, 120)]
     [InlineData(120, 1, 0)]
     [InlineData(0, 1, 30)]
