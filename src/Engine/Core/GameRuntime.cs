@@ -56,6 +56,9 @@ public sealed class GameRuntime : IDisposable
     /// <summary>The runtime the game code's static facades use; set by <see cref="Bind"/>.</summary>
     public static GameRuntime Current => _current ?? throw new InvalidOperationException("No game runtime is bound.");
 
+    /// <summary>Whether some runtime has been bound.</summary>
+    public static bool IsBound => _current != null;
+
     public Logger Log { get; }
 
     /// <summary>The preferences store; changes are committed together at the end of each frame.</summary>

@@ -49,10 +49,19 @@ public sealed partial class AIBrain
     /// <summary>Passing-partner challenge: the player only feeds the ball to the human.</summary>
     public bool ballAssistant { get; set; }
 
-    /// <summary>Seconds between decisions: about 0.49 at level 1 down to 0.1 from level 60; 0.4 times that in a dunk challenge.</summary>
+    /// <summary>Steal challenge (the autopilot only): the player reaches for the ball whenever a steal would succeed.</summary>
+    public bool preferSteal { get; set; }
+
+    /// <summary>Seconds between a beginner's decisions (<see cref="CharacterStats.BeginnerLevel"/>): about twice a level-1 player's.</summary>
+    public const float BeginnerPeriod = 1f;
+
+    /// <summary>
+    /// Seconds between decisions: about 0.49 at level 1 down to 0.1 from level 60, <see cref="BeginnerPeriod"/> for a
+    /// beginner; 0.4 times that in a dunk challenge.
+    /// </summary>
     public static float DecisionPeriod(int level, bool preferDunk)
     {
-        var step = 0.5f - 0.4f * Math.Clamp(Math.Max(level, 1) / 60f, 0f, 1f);
+        var step = level <= CharacterStats.BeginnerLevel ? BeginnerPeriod : 0.5f - 0.4f * Math.Clamp(level / 60f, 0f, 1f);
         return preferDunk ? MathF.Max(0.1f, 0.4f * step) : step;
     }
 

@@ -30,6 +30,9 @@ public readonly record struct AISituation
     public float Aggression { get; init; }
     public bool PreferDunk { get; init; }
 
+    /// <summary>Steal challenge: the self goes for every steal that would succeed.</summary>
+    public bool PreferSteal { get; init; }
+
     /// <summary>The rival stands in the way, facing the self.</summary>
     public bool Blocked { get; init; }
 
@@ -40,6 +43,9 @@ public readonly record struct AISituation
     public bool Opposite { get; init; }
 
     public bool StealAvailable { get; init; }
+
+    /// <summary>A steal now would take the ball: the self is clearly fresher, or the rival has held it too long.</summary>
+    public bool StealSucceeds { get; init; }
 
     public bool RivalHasBall { get; init; }
     public bool RivalOnGround { get; init; }

@@ -111,10 +111,15 @@ public static class AIWeights
             + 0.5f * s.Aggression;
     }
 
+    /// <summary>In a steal challenge a steal that would succeed beats everything but the walk to the restart place.</summary>
+    public const float SURE_STEAL = 3f;
+
     public static float GetStealWeight(in AISituation s)
     {
         if (s.HasBall || !s.StealAvailable)
             return 0f;
+        if (s.PreferSteal && s.StealSucceeds)
+            return SURE_STEAL;
         if (s.BallOwnerTime < 23f && s.Fatigue > s.RivalFatigue - 0.3f)
             return 0f;
         return s.Aggression + (s.BallOwnerTime < 20f ? 0.5f : 1.3f) + (s.RivalFatigue - s.Fatigue);

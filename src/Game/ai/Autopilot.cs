@@ -4,8 +4,8 @@ namespace QuenzilGames.Basketball;
 
 /// <summary>
 /// Plays the human's court player with the opponent's decision loop, seen from the other end of the court, through
-/// the same inputs as the touch controls. Serves the headless simulation, the demo mode and the end-to-end check.
-/// Put it on the court player's object.
+/// the same inputs as the touch controls; in a dunk or steal challenge it goes for the task, as a player would.
+/// Serves the headless simulation, the demo mode and the end-to-end check. Put it on the court player's object.
 /// </summary>
 public sealed class Autopilot : Component
 {
@@ -21,7 +21,8 @@ public sealed class Autopilot : Component
             return;
         AI = new AIBrain(this, body, followsTutorial: false)
         {
-            preferDunk = UserCareer.currentChallenge is { type: 6 },
+            preferDunk = UserCareer.currentChallenge is { type: 2 or 6 },
+            preferSteal = UserCareer.currentChallenge is { type: 4 },
         };
         AI.InitAI();
     }

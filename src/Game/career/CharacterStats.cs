@@ -19,6 +19,12 @@ public class CharacterStats
         MoneyGain,
     }
 
+    /// <summary>
+    /// The first league's beginners: an opponent drawn at level 0 keeps it (a player's level is at least 1), and the
+    /// computer plays it gentler than any level a player can have.
+    /// </summary>
+    public const int BeginnerLevel = 0;
+
     private const float MinAttribute = 1f;
     private const float MaxAttribute = 2f;
 
@@ -135,12 +141,13 @@ public class CharacterStats
     }
 
     /// <summary>
-    /// Reads the record stored under <paramref name="key"/> (level 1 and attributes 1 when absent). Values are taken
-    /// through the setters, so a damaged store (a level of 0, an attribute of 7) gives a record in range.
+    /// Reads the record stored under <paramref name="key"/> (level 1 and attributes 1 when absent). Attributes are
+    /// taken through the setters and the level is kept at <see cref="BeginnerLevel"/> or above, so a damaged store
+    /// (a level of -3, an attribute of 7) gives a record in range; the career raises its player's level to 1.
     /// </summary>
     public void Load(string key)
     {
-        Level = Prefs.GetInt(key + "_level", 1);
+        level = Math.Max(Prefs.GetInt(key + "_level", 1), BeginnerLevel);
         Stamina = Prefs.GetFloat(key + "_stamina", 1f);
         Speed = Prefs.GetFloat(key + "_speed", 1f);
         Jump = Prefs.GetFloat(key + "_jump", 1f);
@@ -165,17 +172,18 @@ public class CharacterStats
     /// <summary>
     /// An opponent of a level drawn from [minLevel, maxLevel). Its five attributes share level / 10 among them, the
     /// total a human of that level has after spending every point; the money gain and fatigue stay as they were.
+    /// A level of 0 is kept: a beginner, every attribute at 1.
     /// </summary>
     public void RandomStats(int minLevel, int maxLevel)
     {
-        var drawnLevel = Math.Clamp(GameRandom.Range(minLevel, maxLevel), 0, MaxRandomLevel);
+        var drawnLevel = Math.Clamp(GameRandom.Range(minLevel, maxLevel), BeginnerLevel, MaxRandomLevel);
         var draws = new float[RandomShares];
         for (var i = 0; i < draws.Length; i++)
             draws[i] = GameRandom.Range(drawnLevel / (float)RandomShares, MaxShare);
         var sum = draws.Sum();
         float Share(int i) => sum > 0f ? Math.Clamp(drawnLevel / sum * draws[i], 0f, MaxShare) / MaxShare : 0f;
 
-        Level = drawnLevel;
+        level = drawnLevel;
         Speed = MinAttribute + Share(0);
         Jump = MinAttribute + Share(1);
         Accuracy = MinAttribute + Share(2);

@@ -8,7 +8,8 @@ using QuenzilGames.Basketball;
 /// When a computer-played side fires a power: the opponent always, the human's player only under the autopilot.
 /// A side waits longer at a low level and less at a high one, and half as long while it trails by
 /// <see cref="TrailingPoints"/> or more or while a clock has under <see cref="ClosingSeconds"/> left. Nothing fires
-/// in the count-in, the guided first match, after a basket before the court is reset, or after the final whistle.
+/// in the count-in, in a match without powers (the guided first match, also after its lessons), after a basket
+/// before the court is reset, or after the final whistle.
 /// </summary>
 public sealed class PowerBrain : Component
 {
@@ -48,8 +49,8 @@ public sealed class PowerBrain : Component
     }
 
     private bool MayFire(GameManager gm) =>
-        gm.counterCompleted && !gm.timeOver && !gm.goalScored && !Tutorial.IsInitDue &&
-        body != null && body.GameObject.ActiveInHierarchy && gm.spm != null;
+        gm.counterCompleted && !gm.timeOver && !gm.goalScored && gm.spm is { PowersInPlay: true } &&
+        body != null && body.GameObject.ActiveInHierarchy;
 
     private void Fire(GameManager gm)
     {

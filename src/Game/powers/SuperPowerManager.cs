@@ -60,6 +60,12 @@ public sealed partial class SuperPowerManager : Singleton<SuperPowerManager>
     /// <summary>The court side of every power; built with the scene.</summary>
     public PowerEffects? effects;
 
+    /// <summary>
+    /// Powers belong to this match: false in the guided first match, all of it (also once its lessons are over, as
+    /// the human got no buttons at its start), and in a versus match.
+    /// </summary>
+    public bool PowersInPlay { get; private set; }
+
     /// <summary>A power was fired: its id and who fired it (<see cref="PowerEffects.Human"/>, <see cref="PowerEffects.Opponent"/> or <see cref="PowerEffects.Both"/> for a random one).</summary>
     public Action<int, int>? PowerUsed;
 
@@ -165,6 +171,7 @@ public sealed partial class SuperPowerManager : Singleton<SuperPowerManager>
             SetupButtons([]);
             return;
         }
+        PowersInPlay = true;
         SetupButtons(PowerPlan.PlayerPowers(UserCareer.playerStats.level, UserCareer.currentChallenge));
         GameManager.DisableGates += SetCooldowns;
         GameManager.DisableGates += EndOtherPowers;

@@ -12,12 +12,14 @@ public class AIDecisionTests
 
     [Theory]
     [InlineData(1, false, 0.49333f)]
-    [InlineData(0, false, 0.49333f)]
+    [InlineData(0, false, 1f)] // a beginner
+    [InlineData(2, false, 0.48667f)]
     [InlineData(30, false, 0.3f)]
     [InlineData(60, false, 0.1f)]
     [InlineData(99, false, 0.1f)]
     [InlineData(1, true, 0.19733f)]
     [InlineData(60, true, 0.1f)]
+    [InlineData(0, true, 0.4f)]
     public void The_period_shrinks_with_the_level_and_in_a_dunk_challenge(int level, bool preferDunk, float expected) =>
         Assert.Equal(expected, AIBrain.DecisionPeriod(level, preferDunk), 4);
 

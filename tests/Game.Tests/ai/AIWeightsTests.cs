@@ -126,6 +126,9 @@ public class AIWeightsTests
         { "fresher, short hold", CanSteal with { BallOwnerTime = 10f, RivalFatigue = 0.5f, Aggression = 0.2f }, 1.2f },
         { "fresher, hold over 20", CanSteal with { BallOwnerTime = 21f, RivalFatigue = 0.4f }, 1.7f },
         { "hold over 23, whatever the fatigue", CanSteal with { BallOwnerTime = 25f, Fatigue = 0.5f, RivalFatigue = 0.5f }, 1.3f },
+        { "steal challenge, a steal that would succeed", CanSteal with { PreferSteal = true, StealSucceeds = true, BallOwnerTime = 10f, Fatigue = 0.2f, RivalFatigue = 0.47f }, 3f },
+        { "steal challenge, one that would fail", CanSteal with { PreferSteal = true, BallOwnerTime = 10f, Fatigue = 0.3f, RivalFatigue = 0.5f }, 0f },
+        { "a sure steal outside the challenge", CanSteal with { StealSucceeds = true, BallOwnerTime = 10f, Fatigue = 0.2f, RivalFatigue = 0.47f }, 0f },
     };
 
     [Theory]

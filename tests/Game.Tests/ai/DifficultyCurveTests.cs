@@ -5,9 +5,9 @@ namespace QuenzilGames.Tests.AI;
 
 /// <summary>
 /// The leagues get harder one after another. The opponents' lead over the player who arrives never shrinks from
-/// league to league, and whole matches on the real scene, the autopilot at the entry level, show the second league
-/// won more often than the last (the first one's opponents are the weakest there are, so it eases no further). A few
-/// matches only, so the bands are wider than the tuning's aim; `--simulate N --league L` measures the full table.
+/// league to league, and whole matches on the real scene, the autopilot at the entry level, show the first league
+/// (against beginners) won more often than the second and the second more often than the last. A few matches only,
+/// so the bands are wider than the tuning's aim; `--simulate N --league L` measures the full table.
 /// </summary>
 [Collection("GameState")]
 public sealed class DifficultyCurveTests(ITestOutputHelper output) : IDisposable
@@ -32,15 +32,16 @@ public sealed class DifficultyCurveTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void The_second_league_is_won_more_often_than_the_last_and_each_about_as_often_as_it_should()
+    public void Each_league_is_won_less_often_than_the_one_before_and_about_as_often_as_it_should()
     {
-        var (second, last) = (WinRate(2), WinRate(UserCareer.leagues!.Length));
-        var text = $"second league {second:0} %, last {last:0} %";
+        var (first, second, last) = (WinRate(1), WinRate(2), WinRate(UserCareer.leagues!.Length));
+        var text = $"first league {first:0} %, second {second:0} %, last {last:0} %";
         output.WriteLine(text);
 
+        Assert.InRange(first, 60, 95);
         Assert.InRange(second, 40, 80);
         Assert.InRange(last, 25, 60);
-        Assert.True(second > last, text);
+        Assert.True(first > second && second > last, text);
     }
 
     private static double WinRate(int league)

@@ -1,3 +1,4 @@
+using Quenzil.Engine.Core;
 using Quenzil.Engine.Resources;
 using Quenzil.Engine.Storage;
 using QuenzilGames.Tests.App;
@@ -6,7 +7,7 @@ namespace QuenzilGames.Tests.Career;
 
 /// <summary>
 /// A fresh game state for one test: an empty store in memory, the shipped resources, the English texts, repeatable
-/// draws, the career's static state back at its start and the log recorded. Dispose puts the previous bindings back.
+/// draws, the career's static state back at its start, the log recorded and a runtime bound. Dispose puts the previous bindings back.
 /// </summary>
 public sealed class CareerState : IDisposable
 {
@@ -17,6 +18,9 @@ public sealed class CareerState : IDisposable
     private static readonly byte[] TextTable = new ResourceStore(ShippedResources).LoadBytes("Params/gameTexts")
         ?? throw new FileNotFoundException("the build did not place Params/gameTexts in the resources");
 
+    // Loading a career sets the sound volumes, which live on a runtime: a test run on its own may find none bound
+    // (in a whole run an earlier test's is). Bound first, so that the store, resources and log below are this state's.
+    private readonly GameRuntime? ownRuntime = GameRuntime.IsBound ? null : new GameRuntime().Bind();
     private readonly IPreferenceStore previousPrefs = Prefs.Current;
     private readonly ResourceStore previousResources = GameResources.Current;
 
@@ -73,5 +77,6 @@ public sealed class CareerState : IDisposable
         GameResources.Current = previousResources;
         Prefs.Current = previousPrefs;
         Log.Dispose();
+        ownRuntime?.Dispose();
     }
 }

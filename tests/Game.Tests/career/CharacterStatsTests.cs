@@ -143,7 +143,7 @@ public sealed class CharacterStatsTests : IDisposable
             stats.RandomStats(level);
 
             var five = new[] { stats.speed, stats.jump, stats.accuracy, stats.stamina, stats.expGain };
-            Assert.Equal(Math.Max(level, 1), stats.level);
+            Assert.Equal(level, stats.level);
             Assert.All(five, value => Assert.InRange(value, 1f, 1f + level / 10f + 1e-5f));
             Assert.Equal(5f + level / 10f, five.Sum(), 4);
             Assert.Equal(1.3f, stats.moneyGain);
@@ -232,6 +232,22 @@ public sealed class CharacterStatsTests : IDisposable
         var loaded = new CharacterStats();
         loaded.Load("Damaged");
 
-        Assert.Equal((1, 2f, 1f, 1f), (loaded.level, loaded.speed, loaded.jump, loaded.accuracy));
+        Assert.Equal((CharacterStats.BeginnerLevel, 2f, 1f, 1f), (loaded.level, loaded.speed, loaded.jump, loaded.accuracy));
+    }
+
+    [Fact]
+    public void A_beginner_keeps_its_level_through_the_store_and_a_player_loaded_from_it_is_level_one()
+    {
+        var beginner = Rested();
+        beginner.RandomStats(0, 1);
+        beginner.Save("LeaguePlayer_0_1_stats");
+        Prefs.SetInt("PlayerStats_level", 0);
+
+        var loaded = new CharacterStats();
+        loaded.Load("LeaguePlayer_0_1_stats");
+        UserCareer.LoadPlayerStats();
+
+        Assert.Equal((0, 0), (beginner.level, loaded.level));
+        Assert.Equal(1, UserCareer.playerStats.level);
     }
 }

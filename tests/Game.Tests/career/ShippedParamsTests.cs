@@ -80,9 +80,17 @@ public sealed class ShippedParamsTests : IDisposable
     }
 
     [Fact]
+    public void Every_challenge_can_be_lost()
+    {
+        // A race ends at either side's score; any other task ends only once it is done, unless a clock runs.
+        Assert.All(Challenges.Where(challenge => challenge.type is not (5 or 6 or 8)), challenge => Assert.True(challenge.time > 0, challenge.info));
+    }
+
+    [Fact]
     public void Targets_clocks_opponent_levels_and_rewards_rise_along_the_ladder()
     {
-        foreach (var ofType in Challenges.GroupBy(challenge => challenge.type))
+        // A solo task's clock does not compare with one against an opponent.
+        foreach (var ofType in Challenges.GroupBy(challenge => (challenge.type, challenge.player.active)))
         {
             AssertNeverFalls(ofType.Select(challenge => challenge.target));
             AssertNeverFalls(ofType.Where(challenge => challenge.time > 0).Select(challenge => challenge.time));

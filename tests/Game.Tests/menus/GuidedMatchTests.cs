@@ -141,6 +141,22 @@ public sealed class GuidedMatchTests : IDisposable
         Assert.True(match.StepUntil(() => match.Manager.startCounter!.ActiveSelf, 1f), "no count-in");
     }
 
+    [Fact]
+    public void After_the_lessons_the_real_match_brings_no_power_to_either_side()
+    {
+        var match = Guided();
+        var powers = match.Manager.spm!;
+        var fired = 0;
+        powers.PowerUsed += (_, _) => fired++;
+
+        Step<TutorialInfo>(Type.Welcome).Skip();
+        Assert.True(match.StepUntil(() => !Tutorial.IsInitDue && match.Manager.counterCompleted, 8f), "the real match did not start");
+        match.Step(60f);
+
+        Assert.Equal((0, 0), (fired, match.Manager.enemySPUsed));
+        Assert.All(powers.buttons, button => Assert.False(button.GameObject.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(Type.Stamina)]
     [InlineData(Type.Regeneration)]

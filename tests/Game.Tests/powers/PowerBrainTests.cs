@@ -1,3 +1,5 @@
+using static SuperPowerManager;
+
 namespace QuenzilGames.Tests.Powers;
 
 /// <summary>When a computer-played side fires its powers.</summary>
@@ -11,6 +13,15 @@ public sealed class PowerBrainTests
     public void A_higher_level_fires_more_often_down_to_one_power_every_ten_seconds(int level, float gap)
     {
         Assert.Equal(gap, PowerBrain.Gap(level), 3);
+    }
+
+    [Theory]
+    [InlineData(0, new int[0])] // a beginner of the first league fires nothing
+    [InlineData(1, new[] { POWER_SHOOT })]
+    [InlineData(5, new[] { POWER_SHOOT, FREEZE_PLAYER, REVERSE_DIRECTION })]
+    public void The_opponent_may_fire_what_its_level_unlocked(int level, int[] expected)
+    {
+        Assert.Equal(expected, PowerPlan.EnemyPowers(level));
     }
 
     [Theory]
