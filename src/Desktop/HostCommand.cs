@@ -67,7 +67,7 @@ public static class HostCommand
 
         var match = new Option<string?>("--match")
         {
-            Description = "Skip the menu and play a match: free, league:N (the next match day of league N; the guided match while it is due), challenge:N or tutorial (the guided match replayed, back to the menu at its end)",
+            Description = "Skip the menu and play a match: free, league:N (the next match day of league N, from 1; the guided match while it is due), challenge:N (from 1) or tutorial (the guided match replayed, back to the menu at its end)",
             HelpName = "KIND",
         };
         match.Validators.Add(result =>

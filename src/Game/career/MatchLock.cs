@@ -22,14 +22,14 @@ public static class MatchLock
         if (UserCareer.leagues is not { } leagues || index < 0 || index >= leagues.Length)
             return null;
         if (index > (int)UserCareer.unlockedLeague)
-            return $"League {index} is locked: finish league {index - 1} among the first three to open it.";
+            return $"League {index + 1} is locked: finish league {index} among the first three to open it.";
         var league = leagues[index];
         league.Load();
         league.RefreshPlayer();
         if (league.IsNextMatchAvailable())
             return null;
         league.TryCloseSeason(out _);
-        return $"The season of league {index} is over (you finished {league.GetPlayerPos() + 1}.): "
+        return $"The season of league {index + 1} is over (you finished {league.GetPlayerPos() + 1}.): "
             + "start a new season from the league table.";
     }
 
@@ -37,8 +37,9 @@ public static class MatchLock
     {
         if (UserCareer.challenges is not { } challenges || index < 0 || index >= challenges.Length)
             return null;
-        return index > UserCareer.unlockedChellenges
-            ? $"Challenge {index} is locked: win challenge {UserCareer.unlockedChellenges} first (challenges up to {UserCareer.unlockedChellenges} are open)."
+        var open = UserCareer.unlockedChellenges + 1; // the number of the highest challenge reached
+        return index >= open
+            ? $"Challenge {index + 1} is locked: win challenge {open} first (challenges up to {open} are open)."
             : null;
     }
 }

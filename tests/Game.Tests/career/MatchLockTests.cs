@@ -30,7 +30,7 @@ public sealed class MatchLockTests : IDisposable
 
         Assert.Null(MatchLock.Refusal(new MatchRequest(MatchRequest.Kind.League, 2)));
         Assert.Null(MatchLock.Refusal(new MatchRequest(MatchRequest.Kind.Challenge, 7)));
-        Assert.Contains("win challenge 7", MatchLock.Refusal(new MatchRequest(MatchRequest.Kind.Challenge, 8)));
+        Assert.Equal("Challenge 9 is locked: win challenge 8 first (challenges up to 8 are open).", MatchLock.Refusal(new MatchRequest(MatchRequest.Kind.Challenge, 8)));
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class MatchLockTests : IDisposable
 
         var refusal = MatchLock.Refusal(new MatchRequest(MatchRequest.Kind.League, 0));
 
-        Assert.Contains("season of league 0 is over (you finished 1.)", refusal);
+        Assert.Contains("season of league 1 is over (you finished 1.)", refusal);
         Assert.True(league.isEnd);
         Assert.False(league.IsNextMatchAvailable());
         Assert.Equal(UserCareer.LeagueType.Amateur, UserCareer.unlockedLeague);

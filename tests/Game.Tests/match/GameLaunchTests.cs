@@ -10,8 +10,8 @@ public class GameLaunchTests
 {
     [Theory]
     [InlineData("free", MatchRequest.Kind.Free, 0)]
-    [InlineData("league:3", MatchRequest.Kind.League, 3)]
-    [InlineData(" Challenge:12 ", MatchRequest.Kind.Challenge, 12)]
+    [InlineData("league:3", MatchRequest.Kind.League, 2)] // counted from 1, as the menu numbers them
+    [InlineData(" Challenge:12 ", MatchRequest.Kind.Challenge, 11)]
     [InlineData("tutorial", MatchRequest.Kind.Tutorial, 0)]
     public void TheMatchOptionNamesAKindAndAnIndex(string text, MatchRequest.Kind kind, int index) =>
         Assert.Equal(new MatchRequest(kind, index), MatchRequest.Parse(text));
@@ -19,6 +19,7 @@ public class GameLaunchTests
     [Theory]
     [InlineData("league")]
     [InlineData("league:-1")]
+    [InlineData("challenge:0")]
     [InlineData("cup:2")]
     [InlineData("free:1")]
     public void AnythingElseIsNoMatch(string text) => Assert.Null(MatchRequest.Parse(text));
