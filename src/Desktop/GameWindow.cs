@@ -35,6 +35,7 @@ internal sealed class GameWindow : IDisposable
     private readonly QuadRenderer _renderer;
     private readonly GameRuntime _runtime;
     private readonly FrameTimes _times = new();
+    private readonly SceneSwitchTimes _switches;
     private readonly SceneChangeCleanup _cleanup;
     private readonly RaylibDisplay _display;
 
@@ -63,13 +64,20 @@ internal sealed class GameWindow : IDisposable
         {
             runtime.Audio.Backend = _audio;
             runtime.Display = display;
+            // A match is built a part a frame behind the loading panel, which stays drawn.
+            runtime.Scenes.BuildsInSteps = true;
             ResizeScreen(runtime);
             // The clips are made on worker threads while the logo plays; the cache lives in the data folder.
             SoundsLibrary.Start(runtime.DataFolder?.ResolveInside(ClipCache.FolderName));
             // The art too, so the menu and the first match find it ready.
             QuenzilGames.Art.ArtLibrary.Warm();
+            // And the code, so the first match's start does not stop to compile it.
+            CodeWarmUp.Start(log, typeof(QuenzilGames.Scenes.GameScene).Assembly, typeof(GameRuntime).Assembly,
+                typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
         });
         _cleanup = new SceneChangeCleanup(_runtime.Scenes, log);
+        _switches = new SceneSwitchTimes(log);
+        _runtime.Scenes.SceneLoaded += scene => _switches.SceneSwapped(scene.Name);
     }
 
     public int Run()
@@ -79,6 +87,7 @@ internal sealed class GameWindow : IDisposable
             var number = frame + 1;
             _times.BeginFrame();
             _input.Read(_runtime.Input, number, WindowSize());
+            _switches.BeginFrame(number, _runtime.Input.PointerReleased);
             if (_input.FullscreenAsked)
                 _display.ToggleFullscreen();
             ResizeScreen(_runtime);
@@ -89,6 +98,7 @@ internal sealed class GameWindow : IDisposable
             _renderer.Draw(_runtime.DrawList, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             Raylib.EndDrawing();
             _times.FrameDone();
+            _switches.FrameDone(number);
             Pace();
             if (!TakeShot(number))
                 return GameHost.ExitFailed;

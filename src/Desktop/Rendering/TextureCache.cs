@@ -1,3 +1,4 @@
+using Quenzil.Engine.Rendering;
 using Raylib_cs;
 using EngineTexture = Quenzil.Engine.Rendering.Texture;
 
@@ -100,18 +101,7 @@ internal sealed unsafe class TextureCache : IDisposable
     /// </summary>
     private static (byte[] Pixels, bool Opaque) Premultiplied((byte[] Pixels, bool Owned) taken)
     {
-        var rgba = taken.Pixels;
-        var result = taken.Owned ? rgba : new byte[rgba.Length];
-        var opaque = true;
-        for (var i = 0; i < rgba.Length; i += 4)
-        {
-            var alpha = rgba[i + 3];
-            opaque &= alpha == 255;
-            result[i] = (byte)((rgba[i] * alpha + 127) / 255);
-            result[i + 1] = (byte)((rgba[i + 1] * alpha + 127) / 255);
-            result[i + 2] = (byte)((rgba[i + 2] * alpha + 127) / 255);
-            result[i + 3] = alpha;
-        }
-        return (result, opaque);
+        var result = taken.Owned ? taken.Pixels : new byte[taken.Pixels.Length];
+        return (result, AlphaPremultiplier.Premultiply(taken.Pixels, result));
     }
 }

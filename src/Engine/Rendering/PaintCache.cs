@@ -42,6 +42,9 @@ public sealed partial class PaintCache(string folder, string codeStamp)
         return bitmap.Bytes;
     }
 
+    /// <summary>Whether the folder holds any picture (of this build or not).</summary>
+    public bool HoldsAnyPicture() => Directory.Exists(Folder) && Directory.EnumerateFiles(Folder, "*.png").Any();
+
     /// <summary>The file a recipe's picture is kept in.</summary>
     public string PathOf(string name, string recipe, int width, int height)
     {

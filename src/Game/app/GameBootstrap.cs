@@ -25,6 +25,8 @@ public static class GameBootstrap
         if (artCache.DeleteStale() is > 0 and var stale)
             Log.Write($"Deleted {stale} cached pictures of other builds from {artCache.Folder}.");
         PaintedTexture.Cache = artCache;
+        // A new data folder or build has no pictures yet: the start-up worker then paints every court ahead too.
+        ArtLibrary.PaintsEveryCourt = !artCache.HoldsAnyPicture();
         var runtime = new GameRuntime(log)
         {
             Preferences = SqlitePreferenceStore.OpenIn(data),

@@ -36,9 +36,13 @@ public static class ArtLibrary
     /// <summary>A soft shadow for the floor under a player or the ball, 1 unit wide.</summary>
     public static Sprite Shadow => ShadowPicture.Value;
 
+    /// <summary>Makes <see cref="Warm"/> paint every court into the art cache as well (an empty cache).</summary>
+    public static bool PaintsEveryCourt { get; set; }
+
     /// <summary>
     /// Paints (or loads) the figure art, the art every court shares and the match's interface pictures on a worker
-    /// thread, so the first scene that needs them does not wait.
+    /// thread, so the first scene that needs them does not wait; then, when <see cref="PaintsEveryCourt"/>, every
+    /// court into the cache, so the first match of a new career loads its court instead of painting it.
     /// </summary>
     public static Task Warm() => Task.Run(() =>
     {
@@ -48,6 +52,11 @@ public static class ArtLibrary
         PowerFacePainter.Warm();
         GameHudPainter.Warm();
         TutorialHintPainter.Warm();
+        if (!PaintsEveryCourt)
+            return;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        CourtArt.PaintEveryCourtIntoCache();
+        Log.Write($"Every court painted into the art cache in {watch.ElapsedMilliseconds} ms.");
     });
 
     private static Sprite BallSprite(Atlas atlas)

@@ -100,9 +100,9 @@ public partial class MenuBehaviour
     }
 
     /// <summary>
-    /// Every road into a match ends here: the figures leave, the loading panel shows a tip, the match loads. The load
-    /// waits a frame, so the loading panel is on screen while the match is built; a worker starts on the court's
-    /// pictures meanwhile, and the build takes them over where it finds the worker still at them.
+    /// Every road into a match ends here: the figures leave, the loading panel shows a tip, the match loads. A window
+    /// builds the match a part a frame while the menu, with the loading panel, stays on screen; a worker starts on the
+    /// court's pictures meanwhile, and the build takes them over where it finds the worker still at them.
     /// </summary>
     private void StartMatch()
     {
@@ -110,12 +110,6 @@ public partial class MenuBehaviour
         SoundsManager.PlaySound("ui-start-game");
         ShowLoading();
         BackgroundManager.PaintAhead(UserCareer.courtLook);
-        StartRoutine(nameof(LoadMatch), LoadMatch());
-    }
-
-    private IEnumerator<Wait> LoadMatch()
-    {
-        yield return Wait.NextFrame;
         Runtime.Scenes.Load(ScenesList.Game);
     }
 

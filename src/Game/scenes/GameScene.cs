@@ -18,9 +18,22 @@ public static class GameScene
     public static readonly Vector2 Gravity = new(0f, -8f);
 
     public static void Register(GameRuntime runtime, bool autoplay = false, IReadOnlyList<StartPower>? powers = null) =>
-        runtime.Scenes.Register(ScenesList.Game, _ => Build(runtime, autoplay, powers));
+        runtime.Scenes.RegisterInSteps(ScenesList.Game, _ => BuildSteps(runtime, autoplay, powers));
 
-    public static GameManager Build(GameRuntime runtime, bool autoplay = false, IReadOnlyList<StartPower>? powers = null)
+    /// <summary>Builds the whole scene at once (a headless match).</summary>
+    public static void Build(GameRuntime runtime, bool autoplay = false, IReadOnlyList<StartPower>? powers = null)
+    {
+        foreach (var _ in BuildSteps(runtime, autoplay, powers))
+        {
+        }
+    }
+
+    /// <summary>
+    /// The scene in two steps, so a windowed game builds it over the click's frame and the next behind the loading
+    /// panel, and shows it in the same frame as a build at once would (each yield names the part just built). The
+    /// last step shares its frame with the swap, so it is the lighter one.
+    /// </summary>
+    public static IEnumerable<string> BuildSteps(GameRuntime runtime, bool autoplay = false, IReadOnlyList<StartPower>? powers = null)
     {
         runtime.Physics.Gravity = Gravity;
         var gm = BuildController(runtime);
@@ -48,6 +61,7 @@ public static class GameScene
             : GameSceneControls.Build(runtime, canvas, panel, gm.playerCharacter);
         GameSceneTutorial.Build(runtime, canvas, panel);
         GameSceneHud.Build(canvas, panel, gm);
+        yield return "court, players and score";
         GameScenePowers.Build(runtime, canvas, gm, controls, autoplay, powers ?? []);
         GameScenePause.Build(canvas, panel, gm.gameMenu!, controls.GetComponent<TouchAreaVisibility>());
         gm.GameObject.AddComponent<Controls.MatchKeys>().gameMenu = gm.gameMenu;
@@ -59,7 +73,6 @@ public static class GameScene
             GameSceneVersus.BuildMatch(canvas, panel, gm);
         else
             NameFreeOpponent(gm);
-        return gm;
     }
 
     /// <summary>A free match's opponent has no record: its plate shows a name from the names file.</summary>

@@ -55,6 +55,20 @@ public static class CourtArt
         _ = Digits.Value;
     }
 
+    /// <summary>
+    /// Paints every background, floor and basket once, for the art cache to store; none is kept in memory and the
+    /// courts in use are left alone.
+    /// </summary>
+    public static void PaintEveryCourtIntoCache()
+    {
+        foreach (var design in BackdropDesign.All)
+            _ = PaintBackdrop(design);
+        foreach (var style in FloorStyle.All)
+            _ = FloorPainter.Paint(style);
+        foreach (var design in BasketDesign.All)
+            _ = PaintBasket(design);
+    }
+
     private static IEnumerable<Sprite> SpritesOf(PaintedBackdrop art) =>
         art.RowFronts.Prepend(art.Back).Concat(art.CrowdFront is { } crowd ? [crowd] : []);
 
