@@ -5,6 +5,7 @@ using Quenzil.Engine.Rendering;
 using Quenzil.Engine.Skeletal;
 using Quenzil.Engine.Timing;
 using QuenzilGames.Art;
+using QuenzilGames.Controls;
 
 namespace QuenzilGames.Basketball;
 
@@ -20,6 +21,9 @@ public static class MatchSimulation
 
     /// <summary>The match scene's interface canvas (score bar, controls, result panel).</summary>
     private const string HudCanvas = "HUD Canvas";
+
+    /// <summary>The frame rate's canvas over everything.</summary>
+    private const string FrameRateCanvas = "FrameRateCanvas";
 
     public static SimulationSummary Run(TextWriter output, int matches, int? seed, int levelA, int levelB) =>
         Run(output, new SimulationOptions(matches, seed, levelA, levelB));
@@ -151,6 +155,8 @@ public static class MatchSimulation
     private static void SkipDrawing(GameRuntime runtime)
     {
         GameObject.Find(HudCanvas)?.SetActive(false);
+        GameObject.Find(FrameRateCanvas)?.SetActive(false);
+        RestKeyReaders(runtime);
         foreach (var drawable in runtime.Scenes.ActiveScene.Roots.SelectMany(root => root.GetComponentsInChildren<WorldDrawable>()))
         {
             if (drawable is SkeletonFigure figure && figure.GetComponentInParent<Character>() != null)
@@ -165,6 +171,22 @@ public static class MatchSimulation
         }
         foreach (var shadow in runtime.Scenes.ActiveScene.Roots.SelectMany(root => root.GetComponentsInChildren<ShadowFollowerGround>()))
             shadow.Enabled = false;
+    }
+
+    /// <summary>
+    /// Nobody presses a key or a pad either: the parts that only turn keys and pointer presses into moves, pauses and
+    /// the touch areas' showing would only find nothing pressed every frame.
+    /// </summary>
+    private static void RestKeyReaders(GameRuntime runtime)
+    {
+        foreach (var root in runtime.Scenes.ActiveScene.Roots)
+        {
+            var readers = root.GetComponentsInChildren<KeyboardControls>(includeInactive: true).Cast<Component>()
+                .Concat(root.GetComponentsInChildren<MatchKeys>(includeInactive: true))
+                .Concat(root.GetComponentsInChildren<TouchAreaVisibility>(includeInactive: true));
+            foreach (var reader in readers)
+                reader.Enabled = false;
+        }
     }
 
     internal static CharacterStats RandomStats(int minLevel, int maxLevel)
