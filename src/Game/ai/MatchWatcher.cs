@@ -9,9 +9,10 @@ namespace QuenzilGames.Basketball;
 /// </summary>
 public sealed class MatchWatcher : Component
 {
-    private readonly Dictionary<Character, bool> layupRelease = new();
-    private readonly Dictionary<Character, bool> hadBall = new();
-    private readonly Dictionary<Character, Behavior> lastBehavior = new();
+    // By player, 0 side A's and 1 side B's: arrays, not dictionaries, since they are read every frame.
+    private readonly bool[] layupRelease = new bool[2];
+    private readonly bool[] hadBall = new bool[2];
+    private readonly Behavior[] lastBehavior = new Behavior[2];
     private Character? playerA, playerB;
     private Character? flightOwner;
     private float flightVx;
@@ -59,7 +60,7 @@ public sealed class MatchWatcher : Component
             side.Dunks++;
         else if (points >= 3)
             side.Threes++;
-        else if (Ball.GetInstance()?.ThrowOwner is { } shooter && layupRelease.GetValueOrDefault(shooter))
+        else if (Ball.GetInstance()?.ThrowOwner is { } shooter && IndexOf(shooter) is { } index && layupRelease[index])
             side.Layups++;
         else
             side.Twos++;
@@ -69,21 +70,23 @@ public sealed class MatchWatcher : Component
     {
         if (playerA == null || playerB == null)
             return;
-        WatchPlayer(playerA, B);
-        WatchPlayer(playerB, A);
+        WatchPlayer(0, playerA, B);
+        WatchPlayer(1, playerB, A);
         WatchFlight();
     }
 
     /// <param name="rivalSide">The side of the other player, credited with a steal from this one.</param>
-    private void WatchPlayer(Character player, SideTally rivalSide)
+    private void WatchPlayer(int index, Character player, SideTally rivalSide)
     {
-        if (hadBall.GetValueOrDefault(player) && !player.hasBall)
-            layupRelease[player] = player.behavior == Behavior.Layup;
-        hadBall[player] = player.hasBall;
-        if (player.behavior == Behavior.LosingBall && lastBehavior.GetValueOrDefault(player) != Behavior.LosingBall)
+        if (hadBall[index] && !player.hasBall)
+            layupRelease[index] = player.behavior == Behavior.Layup;
+        hadBall[index] = player.hasBall;
+        if (player.behavior == Behavior.LosingBall && lastBehavior[index] != Behavior.LosingBall)
             rivalSide.Steals++;
-        lastBehavior[player] = player.behavior;
+        lastBehavior[index] = player.behavior;
     }
+
+    private int? IndexOf(Character player) => player == playerA ? 0 : player == playerB ? 1 : null;
 
     /// <summary>
     /// A shot turned back in flight before it touched anything was blocked: the ball keeps its thrower as owner
