@@ -6,7 +6,9 @@ public sealed class Animation
     public Animation(string name, IReadOnlyList<Timeline> timelines, float duration)
     {
         Name = name;
-        Timelines = _timelines = timelines.ToArray();
+        Timelines = timelines.ToArray();
+        _boneTimelines = timelines.OfType<BoneTimeline>().ToArray();
+        _otherTimelines = timelines.Where(t => t is not BoneTimeline).ToArray();
         Duration = duration;
         Events = timelines.OfType<EventTimeline>().FirstOrDefault();
         _keyedBoneProperties = timelines.OfType<BoneTimeline>().Select(t => (t.BoneIndex, t.Property)).ToHashSet();
@@ -14,8 +16,11 @@ public sealed class Animation
 
     private readonly HashSet<(int Bone, BoneProperty Property)> _keyedBoneProperties;
 
-    // Looped by index every frame: walking the read-only list would box an enumerator each time.
-    private readonly Timeline[] _timelines;
+    // Looped by index every frame: walking the read-only list would box an enumerator each time. The bones' keys
+    // apart from the slots' and events', so that a pass of only one of the two walks only its own (bones and slots
+    // are separate state, so the order between the two kinds does not matter).
+    private readonly BoneTimeline[] _boneTimelines;
+    private readonly Timeline[] _otherTimelines;
 
     public string Name { get; }
     public IReadOnlyList<Timeline> Timelines { get; }
@@ -24,8 +29,11 @@ public sealed class Animation
 
     public void Apply(Skeleton skeleton, float time, float alpha)
     {
-        for (var i = 0; i < _timelines.Length; i++)
-            _timelines[i].Apply(skeleton, time, alpha);
+        if ((skeleton.AppliedParts & SkeletonParts.Bones) != 0)
+            for (var i = 0; i < _boneTimelines.Length; i++)
+                _boneTimelines[i].Apply(skeleton, time, alpha);
+        for (var i = 0; i < _otherTimelines.Length; i++)
+            _otherTimelines[i].Apply(skeleton, time, alpha);
     }
 
     /// <summary>
@@ -34,8 +42,8 @@ public sealed class Animation
     /// </summary>
     public void ApplyMixedOver(Animation from, Skeleton skeleton, float time, float alpha)
     {
-        foreach (var timeline in from._timelines)
-            if (timeline is BoneTimeline bone && !_keyedBoneProperties.Contains((bone.BoneIndex, bone.Property)))
+        foreach (var bone in from._boneTimelines)
+            if (skeleton.IsPosed(bone.BoneIndex) && !_keyedBoneProperties.Contains((bone.BoneIndex, bone.Property)))
                 bone.ApplySetup(skeleton, alpha);
         Apply(skeleton, time, alpha);
     }

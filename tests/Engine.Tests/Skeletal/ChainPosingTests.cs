@@ -85,6 +85,30 @@ public class ChainPosingTests
         }
     }
 
+    [Theory]
+    [InlineData(SkeletonParts.Bones)]
+    [InlineData(SkeletonParts.Slots)]
+    [InlineData(SkeletonParts.All)]
+    public void An_animation_applied_to_some_parts_keys_those_as_a_whole_pass_does_and_leaves_the_others(SkeletonParts parts)
+    {
+        var data = Data();
+        var rest = new Skeleton(data);
+        var whole = new Skeleton(data);
+        var partial = new Skeleton(data) { AppliedParts = parts };
+        var swing = data.FindAnimation("swing")!;
+
+        swing.Apply(whole, 0.5f, 1f);
+        swing.Apply(partial, 0.5f, 1f);
+
+        Skeleton BonesFrom() => (parts & SkeletonParts.Bones) != 0 ? whole : rest;
+        Skeleton SlotsFrom() => (parts & SkeletonParts.Slots) != 0 ? whole : rest;
+        Assert.NotEqual(rest.FindBone("arm")!.Rotation, whole.FindBone("arm")!.Rotation);
+        Assert.NotEqual(rest.FindSlot("hand")!.Attachment, whole.FindSlot("hand")!.Attachment);
+        Assert.Equal(BonesFrom().FindBone("arm")!.Rotation, partial.FindBone("arm")!.Rotation);
+        Assert.Equal(BonesFrom().FindBone("hand")!.X, partial.FindBone("hand")!.X);
+        Assert.Equal(SlotsFrom().FindSlot("hand")!.Attachment, partial.FindSlot("hand")!.Attachment);
+    }
+
     private static void Pose(Skeleton skeleton, AnimationState state)
     {
         skeleton.SetBonesToSetupPose();
