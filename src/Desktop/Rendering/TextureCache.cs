@@ -1,3 +1,4 @@
+using Quenzil.Engine.Rendering;
 using Raylib_cs;
 using EngineTexture = Quenzil.Engine.Rendering.Texture;
 
@@ -6,8 +7,8 @@ namespace Quenzil.Desktop.Rendering;
 /// <summary>
 /// The GPU copies of the engine's textures, uploaded on first use and again when a texture's version changes.
 /// Pixels are premultiplied on the way up, so bilinear filtering never darkens the edges of painted shapes;
-/// the renderer blends accordingly. A texture that can make its pixels again gives them up to the upload, so only
-/// the GPU copy stays. A GPU copy is freed at the frame after its engine texture was released, or once an engine
+/// the renderer blends accordingly. A texture that can make its pixels again gives them up to the upload, which
+/// frees them, so only the GPU copy stays. A GPU copy is freed at the frame after its engine texture was released, or once an engine
 /// texture nobody released has been collected.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
@@ -29,8 +30,8 @@ internal sealed unsafe class TextureCache : IDisposable
             if (entry.Version != texture.Version)
             {
                 var (rgba, opaque) = Premultiplied(texture.TakePixelsForUpload());
-                fixed (byte* pixels = rgba)
-                    Raylib.UpdateTexture(entry.Gpu, pixels);
+                using (rgba)
+                    Raylib.UpdateTexture(entry.Gpu, (void*)rgba.Address);
                 entry = entry with { Version = texture.Version, Opaque = opaque };
                 _entries[texture.Id] = entry;
             }
@@ -77,11 +78,11 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         Texture2D gpu;
         var (rgba, opaque) = Premultiplied(texture.TakePixelsForUpload());
-        fixed (byte* pixels = rgba)
+        using (rgba)
         {
             var image = new Image
             {
-                Data = pixels,
+                Data = (void*)rgba.Address,
                 Width = texture.Width,
                 Height = texture.Height,
                 Mipmaps = 1,
@@ -96,12 +97,14 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// The pixels premultiplied (in place when the texture handed them over, else in a copy), and whether all are opaque.
+    /// The pixels premultiplied (in place when the texture handed them over, else in a copy), and whether all are
+    /// opaque; the caller frees them once uploaded.
     /// </summary>
-    private static (byte[] Pixels, bool Opaque) Premultiplied((byte[] Pixels, bool Owned) taken)
+    private static (PixelBuffer Pixels, bool Opaque) Premultiplied(PixelUpload taken)
     {
         var rgba = taken.Pixels;
-        var result = taken.Owned ? rgba : new byte[rgba.Length];
+        var buffer = taken.Owned ?? new PixelBuffer(rgba.Length);
+        var result = buffer.Span;
         var opaque = true;
         for (var i = 0; i < rgba.Length; i += 4)
         {
@@ -112,6 +115,6 @@ internal sealed unsafe class TextureCache : IDisposable
             result[i + 2] = (byte)((rgba[i + 2] * alpha + 127) / 255);
             result[i + 3] = alpha;
         }
-        return (result, opaque);
+        return (buffer, opaque);
     }
 }

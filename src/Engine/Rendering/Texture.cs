@@ -4,8 +4,9 @@ namespace Quenzil.Engine.Rendering;
 /// A picture in memory, RGBA with 8 bits a channel, not premultiplied, rows from the top. The host uploads it
 /// to the graphics card on first use and again whenever <see cref="Version"/> changes, and frees that copy at the
 /// next frame after <see cref="Release"/> (or, for a texture nobody released, once it has been collected). A
-/// texture that can make its pixels again (<see cref="FromSource"/>) lets the host drop them once uploaded
-/// (<see cref="TakePixelsForUpload"/>); reading <see cref="Pixels"/> later makes them again.
+/// texture that can make its pixels again (<see cref="FromSource"/>) keeps them in native memory and hands them to
+/// the host's upload, which frees them (<see cref="TakePixelsForUpload"/>); reading <see cref="Pixels"/> later
+/// makes them again.
 /// </summary>
 public sealed class Texture
 {
@@ -13,16 +14,18 @@ public sealed class Texture
     private static readonly Lazy<Texture> WhitePixel = new(() => FromPixels(1, 1, [255, 255, 255, 255], "white"));
 
     private readonly Lock _lock = new();
-    private readonly Func<byte[]>? _source;
+    private readonly Func<PixelBuffer>? _source;
     private byte[]? _pixels;
+    private PixelBuffer? _buffer;
     private bool _updated;
 
-    private Texture(int width, int height, byte[] pixels, string name, Func<byte[]>? source = null)
+    private Texture(int width, int height, string name, byte[]? pixels, PixelBuffer? buffer = null, Func<PixelBuffer>? source = null)
     {
         Id = Interlocked.Increment(ref _nextId);
         Width = width;
         Height = height;
         _pixels = pixels;
+        _buffer = buffer;
         _source = source;
         Name = name;
     }
@@ -33,30 +36,49 @@ public sealed class Texture
     public int Height { get; }
     public int Version { get; private set; }
 
-    /// <summary>The pixels, made again from the texture's source when they were dropped after an upload.</summary>
+    /// <summary>The pixels, made again from the texture's source when they were handed to an upload.</summary>
     public byte[] Pixels
     {
         get
         {
             lock (_lock)
-                return _pixels ??= Checked(_source!(), Width, Height);
+            {
+                if (_pixels != null)
+                    return _pixels;
+                if (_buffer != null)
+                    return _pixels = _buffer.ToArray();
+                using var made = Made();
+                return _pixels = made.ToArray();
+            }
         }
     }
 
     /// <summary>
-    /// The pixels for the host's upload, and whether it may keep them (premultiply them in place, throw them away):
-    /// a texture with a source hands them over and drops them, and makes them again if they are read later.
+    /// The pixels for the host's upload: a texture with a source hands them over (the upload frees them) and makes
+    /// them again if they are read later; a plain or updated texture only lends its own.
     /// </summary>
-    public (byte[] Pixels, bool Owned) TakePixelsForUpload()
+    public PixelUpload TakePixelsForUpload()
     {
         lock (_lock)
         {
-            var pixels = _pixels ??= Checked(_source!(), Width, Height);
             if (_source == null || _updated)
-                return (pixels, false);
+                return PixelUpload.Lent(_pixels!);
+            var buffer = _buffer ?? (_pixels != null ? PixelBuffer.CopyOf(_pixels) : Made());
+            _buffer = null;
             _pixels = null;
-            return (pixels, true);
+            return PixelUpload.HandedOver(buffer);
         }
+    }
+
+    private PixelBuffer Made()
+    {
+        var made = _source!();
+        if (made.Length != Width * Height * 4)
+        {
+            made.Dispose();
+            throw new InvalidOperationException($"The source of {this} made {made.Length} bytes, not {Width * Height * 4}.");
+        }
+        return made;
     }
 
     /// <summary>Bilinear filtering when true (painted art); nearest-neighbour otherwise.</summary>
@@ -66,14 +88,20 @@ public sealed class Texture
     public static Texture White => WhitePixel.Value;
 
     public static Texture FromPixels(int width, int height, byte[] rgba, string name = "texture") =>
-        new(width, height, Checked(rgba, width, height), name);
+        new(width, height, name, Checked(rgba, width, height));
 
     /// <summary>
     /// A texture whose pixels <paramref name="source"/> can make again, the same each time (a painting, a cached
-    /// file): they need not stay in memory once the host has uploaded them. <paramref name="rgba"/> are the first.
+    /// file): they need not stay in memory once the host has uploaded them. <paramref name="rgba"/> are the first;
+    /// the texture owns them and every buffer its source makes.
     /// </summary>
-    public static Texture FromSource(int width, int height, byte[] rgba, Func<byte[]> source, string name = "texture") =>
-        new(width, height, Checked(rgba, width, height), name, source);
+    public static Texture FromSource(int width, int height, PixelBuffer rgba, Func<PixelBuffer> source, string name = "texture")
+    {
+        CheckSize(width, height);
+        if (rgba.Length != width * height * 4)
+            throw new ArgumentException($"Expected {width * height * 4} bytes, got {rgba.Length}.", nameof(rgba));
+        return new(width, height, name, null, rgba, source);
+    }
 
     /// <summary>Replaces the pixels (same size) and asks the host to upload them again; they stay in memory from now on.</summary>
     public void Update(byte[] rgba)
@@ -83,6 +111,8 @@ public sealed class Texture
         lock (_lock)
         {
             _pixels = rgba;
+            _buffer?.Dispose();
+            _buffer = null;
             _updated = true;
             Version++;
         }
@@ -90,11 +120,16 @@ public sealed class Texture
 
     private static byte[] Checked(byte[] rgba, int width, int height)
     {
-        if (width <= 0 || height <= 0)
-            throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
+        CheckSize(width, height);
         if (rgba.Length != width * height * 4)
             throw new ArgumentException($"Expected {width * height * 4} bytes, got {rgba.Length}.", nameof(rgba));
         return rgba;
+    }
+
+    private static void CheckSize(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
     }
 
     /// <summary>True once <see cref="Release"/> was called.</summary>

@@ -88,15 +88,16 @@ internal static class GlyphAtlasBuilder
         return coverage;
     }
 
-    private static byte[] ToWhiteRgba(byte[] coverage)
+    private static PixelBuffer ToWhiteRgba(byte[] coverage)
     {
-        var rgba = new byte[coverage.Length * 4];
+        var buffer = new PixelBuffer(coverage.Length * 4);
+        var rgba = buffer.Span;
         for (var i = 0; i < coverage.Length; i++)
         {
             rgba[i * 4] = rgba[i * 4 + 1] = rgba[i * 4 + 2] = 255;
             rgba[i * 4 + 3] = coverage[i];
         }
-        return rgba;
+        return buffer;
     }
 
     /// <summary>One glyph's place: <see cref="Left"/> and <see cref="Top"/> locate the cell against the pen, y up.</summary>
