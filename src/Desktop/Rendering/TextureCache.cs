@@ -76,17 +76,19 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private static (Texture2D Gpu, bool Opaque) Upload(EngineTexture texture)
     {
+        var (pixels, format, opaque) = texture.Coverage is { } coverage
+            ? (GrayAlpha(coverage), PixelFormat.UncompressedGrayAlpha, false)
+            : Rgba(texture);
         Texture2D gpu;
-        var (rgba, opaque) = Premultiplied(texture.TakePixelsForUpload());
-        using (rgba)
+        using (pixels)
         {
             var image = new Image
             {
-                Data = (void*)rgba.Address,
+                Data = (void*)pixels.Address,
                 Width = texture.Width,
                 Height = texture.Height,
                 Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
+                Format = format,
             };
             gpu = Raylib.LoadTextureFromImage(image);
         }
@@ -94,6 +96,25 @@ internal sealed unsafe class TextureCache : IDisposable
         Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
         return (gpu, opaque);
+    }
+
+    private static (PixelBuffer, PixelFormat, bool Opaque) Rgba(EngineTexture texture)
+    {
+        var (rgba, opaque) = Premultiplied(texture.TakePixelsForUpload());
+        return (rgba, PixelFormat.UncompressedR8G8B8A8, opaque);
+    }
+
+    /// <summary>
+    /// White with a coverage in two bytes a pixel instead of four: the card reads gray and alpha as (c, c, c, c),
+    /// exactly the premultiplied white the RGBA upload would give.
+    /// </summary>
+    private static PixelBuffer GrayAlpha(byte[] coverage)
+    {
+        var buffer = new PixelBuffer(coverage.Length * 2);
+        var pixels = buffer.Span;
+        for (var i = 0; i < coverage.Length; i++)
+            pixels[i * 2] = pixels[i * 2 + 1] = coverage[i];
+        return buffer;
     }
 
     /// <summary>

@@ -103,11 +103,28 @@ public sealed class Texture
         return new(width, height, name, null, rgba, source);
     }
 
+    /// <summary>
+    /// A white texture whose alpha is <paramref name="coverage"/> (one byte a pixel, rows from the top), such as a
+    /// glyph atlas: the host may upload the coverage alone, and <see cref="Pixels"/> makes the RGBA when read.
+    /// </summary>
+    public static Texture FromCoverage(int width, int height, byte[] coverage, string name = "texture")
+    {
+        CheckSize(width, height);
+        if (coverage.Length != width * height)
+            throw new ArgumentException($"Expected {width * height} bytes, got {coverage.Length}.", nameof(coverage));
+        return new(width, height, name, null, source: () => WhiteWithAlpha(coverage)) { Coverage = coverage };
+    }
+
+    /// <summary>The alpha of every pixel when the texture is white with a coverage (<see cref="FromCoverage"/>), else none.</summary>
+    public byte[]? Coverage { get; private init; }
+
     /// <summary>Replaces the pixels (same size) and asks the host to upload them again; they stay in memory from now on.</summary>
     public void Update(byte[] rgba)
     {
         if (rgba.Length != Width * Height * 4)
             throw new ArgumentException("The new pixels must have the texture's size.", nameof(rgba));
+        if (Coverage != null)
+            throw new InvalidOperationException("A texture made from a coverage keeps it.");
         lock (_lock)
         {
             _pixels = rgba;
@@ -124,6 +141,18 @@ public sealed class Texture
         if (rgba.Length != width * height * 4)
             throw new ArgumentException($"Expected {width * height * 4} bytes, got {rgba.Length}.", nameof(rgba));
         return rgba;
+    }
+
+    private static PixelBuffer WhiteWithAlpha(byte[] coverage)
+    {
+        var buffer = new PixelBuffer(coverage.Length * 4);
+        var rgba = buffer.Span;
+        for (var i = 0; i < coverage.Length; i++)
+        {
+            rgba[i * 4] = rgba[i * 4 + 1] = rgba[i * 4 + 2] = 255;
+            rgba[i * 4 + 3] = coverage[i];
+        }
+        return buffer;
     }
 
     private static void CheckSize(int width, int height)

@@ -49,4 +49,14 @@ public class TextureTests
 
         Assert.Throws<InvalidOperationException>(() => texture.Pixels);
     }
+
+    [Fact]
+    public void A_coverage_texture_reads_as_white_with_its_coverage_in_alpha_and_keeps_it()
+    {
+        var texture = Texture.FromCoverage(2, 1, [0, 200]);
+
+        Assert.Equal([255, 255, 255, 0, 255, 255, 255, 200], texture.Pixels);
+        Assert.Equal([0, 200], texture.Coverage);
+        Assert.Throws<InvalidOperationException>(() => texture.Update(new byte[8]));
+    }
 }
