@@ -24,7 +24,7 @@ public static class PaintedTexture
         if (Cache is not { } cache)
             return Paint(width, height, paint, name);
         PixelBuffer Pixels() => cache.Pixels(name, recipe, width, height, () => PaintBitmap(width, height, paint));
-        return Texture.FromSource(width, height, Pixels(), Pixels, name);
+        return Texture.FromSource(width, height, Pixels(), Pixels, name, quickSource: true);
     }
 
     /// <summary>Paints straight into native pixels, so no managed copy of the picture is made.</summary>

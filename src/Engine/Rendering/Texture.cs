@@ -11,6 +11,8 @@ namespace Quenzil.Engine.Rendering;
 public sealed class Texture
 {
     private static int _nextId;
+    // Textures whose source reads a file, so their pixels may go while they wait for an upload (DropWaitingPixels).
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture, object?> QuickSources = new();
     private static readonly Lazy<Texture> WhitePixel = new(() => FromPixels(1, 1, [255, 255, 255, 255], "white"));
 
     private readonly Lock _lock = new();
@@ -93,14 +95,46 @@ public sealed class Texture
     /// <summary>
     /// A texture whose pixels <paramref name="source"/> can make again, the same each time (a painting, a cached
     /// file): they need not stay in memory once the host has uploaded them. <paramref name="rgba"/> are the first;
-    /// the texture owns them and every buffer its source makes.
+    /// the texture owns them and every buffer its source makes. A <paramref name="quickSource"/> (one that reads a
+    /// file rather than paints) lets <see cref="DropWaitingPixels"/> free them before any upload too.
     /// </summary>
-    public static Texture FromSource(int width, int height, PixelBuffer rgba, Func<PixelBuffer> source, string name = "texture")
+    public static Texture FromSource(int width, int height, PixelBuffer rgba, Func<PixelBuffer> source, string name = "texture",
+        bool quickSource = false)
     {
         CheckSize(width, height);
         if (rgba.Length != width * height * 4)
             throw new ArgumentException($"Expected {width * height * 4} bytes, got {rgba.Length}.", nameof(rgba));
-        return new(width, height, name, null, rgba, source);
+        var texture = new Texture(width, height, name, null, rgba, source);
+        if (quickSource)
+            QuickSources.Add(texture, null);
+        return texture;
+    }
+
+    /// <summary>
+    /// Frees the pixels that textures with a quick source still hold because nothing has drawn them (the other
+    /// variants of an atlas, the art of scenes not shown); they are made again when next drawn or read. Call it
+    /// once a scene has drawn what it shows at once. Returns the bytes freed.
+    /// </summary>
+    public static long DropWaitingPixels()
+    {
+        long freed = 0;
+        foreach (var (texture, _) in QuickSources)
+            freed += texture.DropPixels();
+        return freed;
+    }
+
+    private long DropPixels()
+    {
+        lock (_lock)
+        {
+            if (_updated)
+                return 0;
+            long freed = (_buffer?.Length ?? 0) + (_pixels?.Length ?? 0);
+            _buffer?.Dispose();
+            _buffer = null;
+            _pixels = null;
+            return freed;
+        }
     }
 
     /// <summary>
