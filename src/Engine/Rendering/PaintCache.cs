@@ -42,6 +42,9 @@ public sealed partial class PaintCache(string folder, string codeStamp)
         return PixelBuffer.CopyOf(bitmap.GetPixelSpan());
     }
 
+    /// <summary>Whether a file of the recipe's picture is kept (it may still turn out damaged when read).</summary>
+    public bool Holds(string name, string recipe, int width, int height) => File.Exists(PathOf(name, recipe, width, height));
+
     /// <summary>The file a recipe's picture is kept in.</summary>
     public string PathOf(string name, string recipe, int width, int height)
     {

@@ -17,13 +17,16 @@ public static class PaintedTexture
     /// <summary>
     /// Like <see cref="Paint(int, int, Action{SKCanvas}, string)"/>, but loads the picture from <see cref="Cache"/>
     /// when it holds one for <paramref name="recipe"/>: everything besides the painting code that changes the
-    /// picture, unique among the pictures painted.
+    /// picture, unique among the pictures painted. With <paramref name="readWhenDrawn"/> a picture the cache holds is
+    /// read only when first drawn (one of many variants, most never drawn in a run).
     /// </summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint, string name, string recipe)
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, string name, string recipe, bool readWhenDrawn = false)
     {
         if (Cache is not { } cache)
             return Paint(width, height, paint, name);
         PixelBuffer Pixels() => cache.Pixels(name, recipe, width, height, () => PaintBitmap(width, height, paint));
+        if (readWhenDrawn && cache.Holds(name, recipe, width, height))
+            return Texture.FromSourceWhenDrawn(width, height, Pixels, name);
         return Texture.FromSource(width, height, Pixels(), Pixels, name, quickSource: true);
     }
 

@@ -110,6 +110,15 @@ public sealed class Texture
         return texture;
     }
 
+    /// <summary>A texture whose quick <paramref name="source"/> (one that reads a file) makes its pixels only when first uploaded or read.</summary>
+    public static Texture FromSourceWhenDrawn(int width, int height, Func<PixelBuffer> source, string name = "texture")
+    {
+        CheckSize(width, height);
+        var texture = new Texture(width, height, name, null, null, source);
+        QuickSources.Add(texture, null);
+        return texture;
+    }
+
     /// <summary>
     /// Frees the pixels that textures with a quick source still hold because nothing has drawn them (the other
     /// variants of an atlas, the art of scenes not shown); they are made again when next drawn or read. Call it

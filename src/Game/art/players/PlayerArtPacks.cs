@@ -61,16 +61,23 @@ public sealed class PlayerArtPacks
             jobs.Add((PlayerAtlasNames.Ball, i, () => PlayerParts.Ball(design)));
         }
 
-        var layouts = jobs.GroupBy(j => j.Atlas).ToDictionary(g => g.Key, g => AtlasLayout.Pack(
-            g.First().Parts().Select(p => (p.Name, p.Bounds)), PixelsPerUnit));
+        var layouts = jobs.GroupBy(j => j.Atlas).ToDictionary(g => g.Key, g => PageLayouts(g.Key, g.First().Parts()));
         var painted = new Atlas[jobs.Count];
         Parallel.For(0, jobs.Count, i =>
         {
             var (atlas, index, parts) = jobs[i];
-            painted[i] = AtlasPainter.Paint(atlas, $"{atlas}_{index}", layouts[atlas], parts());
+            painted[i] = AtlasPainter.Paint(atlas, $"{atlas}_{index}", layouts[atlas], parts(), laterPagesWhenDrawn: atlas == PlayerAtlasNames.Body);
         });
         Atlas[] Pack(string name) => painted.Where(a => a.Name == name).ToArray();
         return new PlayerArtPacks(Pack(PlayerAtlasNames.Body), Pack(PlayerAtlasNames.Shirts), Pack(PlayerAtlasNames.Shorts),
             Pack(PlayerAtlasNames.Shoes), Pack(PlayerAtlasNames.Ball));
+    }
+
+    /// <summary>The layout of each page: the body atlas has a page per head after its body page, the others one page.</summary>
+    private static IReadOnlyList<AtlasLayout> PageLayouts(string atlas, IEnumerable<PartPicture> parts)
+    {
+        Func<string, int> pageOf = atlas == PlayerAtlasNames.Body ? PlayerParts.BodyPageOf : _ => 0;
+        return parts.GroupBy(p => pageOf(p.Name)).OrderBy(g => g.Key)
+            .Select(g => AtlasLayout.Pack(g.Select(p => (p.Name, p.Bounds)), PixelsPerUnit)).ToList();
     }
 }
