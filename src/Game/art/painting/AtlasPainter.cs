@@ -9,15 +9,15 @@ namespace QuenzilGames.Art;
 public static class AtlasPainter
 {
     public static Atlas Paint(string atlasName, string pageName, AtlasLayout layout, IEnumerable<PartPicture> parts) =>
-        Paint(atlasName, pageName, [layout], parts, laterPagesWhenDrawn: false);
+        Paint(atlasName, pageName, [layout], parts, readWhenDrawn: _ => false);
 
     /// <summary>
     /// Each part goes on the page whose layout holds its name; the first page is named <paramref name="pageName"/>,
-    /// the others get their number after it. With <paramref name="laterPagesWhenDrawn"/> the pages after the first
-    /// are read from the art cache only when first drawn: pages of which a figure draws one (a head of many).
+    /// the others get their number after it. The pages for which <paramref name="readWhenDrawn"/> holds are read from
+    /// the art cache only when first drawn: variants of which a run draws few (a head of many, a shirt of sixteen).
     /// </summary>
     public static Atlas Paint(string atlasName, string pageName, IReadOnlyList<AtlasLayout> pages, IEnumerable<PartPicture> parts,
-        bool laterPagesWhenDrawn)
+        Func<int, bool> readWhenDrawn)
     {
         var partList = parts.ToList();
         var pageOf = partList.ToDictionary(p => p.Name, p => pages.Select((layout, index) => (layout, index))
@@ -30,7 +30,7 @@ public static class AtlasPainter
             {
                 foreach (var part in onPage)
                     PaintPart(canvas, layout, part);
-            }, name, $"atlas {atlasName} {name} {layout.PixelsPerUnit}", readWhenDrawn: laterPagesWhenDrawn && index > 0);
+            }, name, $"atlas {atlasName} {name} {layout.PixelsPerUnit}", readWhenDrawn: readWhenDrawn(index));
             return new AtlasPage(name, texture);
         }).ToList();
         var regions = partList.Select(p => new AtlasRegion(p.Name, pageOf[p.Name], ToRectangle(pages[pageOf[p.Name]].Regions[p.Name])));

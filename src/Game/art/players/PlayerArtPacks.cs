@@ -66,12 +66,18 @@ public sealed class PlayerArtPacks
         Parallel.For(0, jobs.Count, i =>
         {
             var (atlas, index, parts) = jobs[i];
-            painted[i] = AtlasPainter.Paint(atlas, $"{atlas}_{index}", layouts[atlas], parts(), laterPagesWhenDrawn: atlas == PlayerAtlasNames.Body);
+            painted[i] = AtlasPainter.Paint(atlas, $"{atlas}_{index}", layouts[atlas], parts(), ReadWhenDrawn(atlas));
         });
         Atlas[] Pack(string name) => painted.Where(a => a.Name == name).ToArray();
         return new PlayerArtPacks(Pack(PlayerAtlasNames.Body), Pack(PlayerAtlasNames.Shirts), Pack(PlayerAtlasNames.Shorts),
             Pack(PlayerAtlasNames.Shoes), Pack(PlayerAtlasNames.Ball));
     }
+
+    /// <summary>
+    /// The pages read from the art cache only when drawn: of the variants a match draws two at most, so all kit pages and
+    /// the head pages wait; the body page of both skin tones is read ahead, as most matches draw both.
+    /// </summary>
+    private static Func<int, bool> ReadWhenDrawn(string atlas) => atlas == PlayerAtlasNames.Body ? page => page > 0 : _ => true;
 
     /// <summary>The layout of each page: the body atlas has a page per head after its body page, the others one page.</summary>
     private static IReadOnlyList<AtlasLayout> PageLayouts(string atlas, IEnumerable<PartPicture> parts)
