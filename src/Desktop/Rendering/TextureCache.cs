@@ -76,9 +76,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private static (Texture2D Gpu, bool Opaque) Upload(EngineTexture texture)
     {
-        var (pixels, format, opaque) = texture.Coverage is { } coverage
-            ? (GrayAlpha(coverage), PixelFormat.UncompressedGrayAlpha, false)
-            : Rgba(texture);
+        var (pixels, format, opaque) = texture.Coverage is { } coverage ? Coverage(coverage) : Rgba(texture);
         Texture2D gpu;
         using (pixels)
         {
@@ -92,6 +90,8 @@ internal sealed unsafe class TextureCache : IDisposable
             };
             gpu = Raylib.LoadTextureFromImage(image);
         }
+        if (format == PixelFormat.UncompressedGrayscale)
+            CoverageSwizzle.AlphaFromRed(gpu);
         // Art is drawn at 0.5 to 1.5 times its size, where plain bilinear filtering is sharpest; mipmaps would pick half-size levels.
         Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
@@ -103,6 +103,12 @@ internal sealed unsafe class TextureCache : IDisposable
         var (rgba, opaque) = Premultiplied(texture.TakePixelsForUpload());
         return (rgba, PixelFormat.UncompressedR8G8B8A8, opaque);
     }
+
+    /// <summary>A coverage alone (one byte a pixel) where the card can read it as white, else as gray and alpha.</summary>
+    private static (PixelBuffer, PixelFormat, bool Opaque) Coverage(byte[] coverage) =>
+        CoverageSwizzle.Available
+            ? (PixelBuffer.CopyOf(coverage), PixelFormat.UncompressedGrayscale, false)
+            : (GrayAlpha(coverage), PixelFormat.UncompressedGrayAlpha, false);
 
     /// <summary>
     /// White with a coverage in two bytes a pixel instead of four: the card reads gray and alpha as (c, c, c, c),
