@@ -6,27 +6,20 @@ namespace Quenzil.Desktop.Audio;
 
 /// <summary>
 /// The native sounds of one clip: its decoded sound, which one-shot voices alias, and its WAV image in native
-/// memory, which looping streams decode from (raylib keeps reading that memory while a stream lives). The decoded
-/// sound is made at the first one-shot: a music only ever streams, and decoding a minute of it whole would cost a
-/// frame and tens of megabytes. Idle aliases and streams are kept for the next play.
+/// memory, which looping streams decode from (raylib keeps reading that memory while a stream lives). Both are made
+/// when first needed: the decoded sound at the first one-shot, straight from the clip's samples (a music only ever
+/// streams, and decoding a minute of it whole would cost a frame and tens of megabytes), the image at the first
+/// stream (most clips never loop). Idle aliases and streams are kept for the next play.
 /// </summary>
-internal sealed unsafe class ClipSounds : IDisposable
+internal sealed unsafe class ClipSounds(AudioClip clip) : IDisposable
 {
     private Sound? _sound;
-    private readonly byte* _file;
-    private readonly int _fileLength;
+    private byte* _file;
+    private int _fileLength;
     private readonly Stack<Sound> _idleAliases = new();
     private readonly Stack<Music> _idleStreams = new();
     private readonly List<Sound> _aliases = new();
     private readonly List<Music> _streams = new();
-
-    public ClipSounds(AudioClip clip)
-    {
-        var wav = WavWriter.Encode(clip);
-        _fileLength = wav.Length;
-        _file = (byte*)NativeMemory.Alloc((nuint)wav.Length);
-        wav.CopyTo(new Span<byte>(_file, wav.Length));
-    }
 
     /// <summary>An alias of the sound, or none when the sound did not load (raylib crashes on aliasing an invalid sound).</summary>
     public Sound? RentAlias()
@@ -47,6 +40,8 @@ internal sealed unsafe class ClipSounds : IDisposable
     {
         if (_idleStreams.TryPop(out var idle))
             return idle;
+        if (_file == null)
+            MakeFileImage();
         using var fileType = new AnsiBuffer(".wav");
         var stream = Raylib.LoadMusicStreamFromMemory(fileType.AsPointer(), _file, _fileLength);
         if (!Raylib.IsMusicValid(stream))
@@ -69,12 +64,27 @@ internal sealed unsafe class ClipSounds : IDisposable
         NativeMemory.Free(_file);
     }
 
+    /// <summary>The sound in the device's format, converted from the clip's samples (raylib copies them).</summary>
     private Sound Decode()
     {
-        using var fileType = new AnsiBuffer(".wav");
-        var wave = Raylib.LoadWaveFromMemory(fileType.AsPointer(), _file, _fileLength);
-        var sound = Raylib.LoadSoundFromWave(wave);
-        Raylib.UnloadWave(wave);
-        return sound;
+        fixed (short* samples = clip.Pcm)
+        {
+            var wave = new Wave
+            {
+                SampleCount = (uint)clip.FrameCount,
+                SampleRate = (uint)clip.SampleRate,
+                SampleSize = 16,
+                Channels = (uint)clip.Channels,
+                Data = samples,
+            };
+            return Raylib.LoadSoundFromWave(wave);
+        }
+    }
+
+    private void MakeFileImage()
+    {
+        _fileLength = WavWriter.EncodedLength(clip);
+        _file = (byte*)NativeMemory.Alloc((nuint)_fileLength);
+        WavWriter.Encode(clip, new Span<byte>(_file, _fileLength));
     }
 }

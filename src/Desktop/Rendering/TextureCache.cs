@@ -7,8 +7,8 @@ namespace Quenzil.Desktop.Rendering;
 /// <summary>
 /// The GPU copies of the engine's textures, uploaded on first use and again when a texture's version changes.
 /// Pixels are premultiplied on the way up, so bilinear filtering never darkens the edges of painted shapes;
-/// the renderer blends accordingly. A texture that can make its pixels again gives them up to the upload, so only
-/// the GPU copy stays. A GPU copy is freed at the frame after its engine texture was released, or once an engine
+/// the renderer blends accordingly. A texture that can make its pixels again gives them up to the upload, which
+/// frees them, so only the GPU copy stays. A GPU copy is freed at the frame after its engine texture was released, or once an engine
 /// texture nobody released has been collected.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
@@ -30,8 +30,8 @@ internal sealed unsafe class TextureCache : IDisposable
             if (entry.Version != texture.Version)
             {
                 var (rgba, opaque) = Premultiplied(texture.TakePixelsForUpload());
-                fixed (byte* pixels = rgba)
-                    Raylib.UpdateTexture(entry.Gpu, pixels);
+                using (rgba)
+                    Raylib.UpdateTexture(entry.Gpu, (void*)rgba.Address);
                 entry = entry with { Version = texture.Version, Opaque = opaque };
                 _entries[texture.Id] = entry;
             }
@@ -76,32 +76,60 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private static (Texture2D Gpu, bool Opaque) Upload(EngineTexture texture)
     {
+        var (pixels, format, opaque) = texture.Coverage is { } coverage ? Coverage(coverage) : Rgba(texture);
         Texture2D gpu;
-        var (rgba, opaque) = Premultiplied(texture.TakePixelsForUpload());
-        fixed (byte* pixels = rgba)
+        using (pixels)
         {
             var image = new Image
             {
-                Data = pixels,
+                Data = (void*)pixels.Address,
                 Width = texture.Width,
                 Height = texture.Height,
                 Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
+                Format = format,
             };
             gpu = Raylib.LoadTextureFromImage(image);
         }
+        if (format == PixelFormat.UncompressedGrayscale)
+            CoverageSwizzle.AlphaFromRed(gpu);
         // Art is drawn at 0.5 to 1.5 times its size, where plain bilinear filtering is sharpest; mipmaps would pick half-size levels.
         Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
         return (gpu, opaque);
     }
 
-    /// <summary>
-    /// The pixels premultiplied (in place when the texture handed them over, else in a copy), and whether all are opaque.
-    /// </summary>
-    private static (byte[] Pixels, bool Opaque) Premultiplied((byte[] Pixels, bool Owned) taken)
+    private static (PixelBuffer, PixelFormat, bool Opaque) Rgba(EngineTexture texture)
     {
-        var result = taken.Owned ? taken.Pixels : new byte[taken.Pixels.Length];
-        return (result, AlphaPremultiplier.Premultiply(taken.Pixels, result));
+        var (rgba, opaque) = Premultiplied(texture.TakePixelsForUpload());
+        return (rgba, PixelFormat.UncompressedR8G8B8A8, opaque);
+    }
+
+    /// <summary>A coverage alone (one byte a pixel) where the card can read it as white, else as gray and alpha.</summary>
+    private static (PixelBuffer, PixelFormat, bool Opaque) Coverage(byte[] coverage) =>
+        CoverageSwizzle.Available
+            ? (PixelBuffer.CopyOf(coverage), PixelFormat.UncompressedGrayscale, false)
+            : (GrayAlpha(coverage), PixelFormat.UncompressedGrayAlpha, false);
+
+    /// <summary>
+    /// White with a coverage in two bytes a pixel instead of four: the card reads gray and alpha as (c, c, c, c),
+    /// exactly the premultiplied white the RGBA upload would give.
+    /// </summary>
+    private static PixelBuffer GrayAlpha(byte[] coverage)
+    {
+        var buffer = new PixelBuffer(coverage.Length * 2);
+        var pixels = buffer.Span;
+        for (var i = 0; i < coverage.Length; i++)
+            pixels[i * 2] = pixels[i * 2 + 1] = coverage[i];
+        return buffer;
+    }
+
+    /// <summary>
+    /// The pixels premultiplied (in place when the texture handed them over, else in a copy), and whether all are
+    /// opaque; the caller frees them once uploaded.
+    /// </summary>
+    private static (PixelBuffer Pixels, bool Opaque) Premultiplied(PixelUpload taken)
+    {
+        var buffer = taken.Owned ?? new PixelBuffer(taken.Pixels.Length);
+        return (buffer, AlphaPremultiplier.Premultiply(taken.Pixels, buffer.Span));
     }
 }

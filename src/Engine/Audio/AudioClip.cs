@@ -4,6 +4,7 @@ namespace Quenzil.Engine.Audio;
 /// A sound in memory: interleaved 16-bit samples, a sample rate and a channel count. Clips are made in code
 /// (16-bit PCM, or float samples rounded as a WAV file rounds them) and handed to the backend, which creates its
 /// native sound on first use. Sixteen bits is what the files and the device get anyway, at half a float's memory.
+/// A long clip kept in a file may read its samples only when first played (<see cref="FromPcm16Later"/>).
 /// </summary>
 public sealed class AudioClip
 {
@@ -11,19 +12,25 @@ public sealed class AudioClip
 
     private static int _nextId;
 
-    private AudioClip(string name, short[] samples, int sampleRate, int channels)
+    private readonly Lock _lock = new();
+    private readonly Func<short[]>? _load;
+    private short[]? _pcm;
+
+    private AudioClip(string name, int frameCount, int sampleRate, int channels, short[]? samples, Func<short[]>? load = null)
     {
         if (sampleRate <= 0)
             throw new ArgumentOutOfRangeException(nameof(sampleRate), "A clip needs a positive sample rate.");
         if (channels is < 1 or > 2)
             throw new ArgumentOutOfRangeException(nameof(channels), "A clip has one or two channels.");
-        if (samples.Length % channels != 0)
+        if (samples != null && samples.Length % channels != 0)
             throw new ArgumentException("The samples must hold whole frames of every channel.", nameof(samples));
         Id = Interlocked.Increment(ref _nextId);
         Name = name;
-        Pcm = samples;
+        FrameCount = frameCount;
         SampleRate = sampleRate;
         Channels = channels;
+        _pcm = samples;
+        _load = load;
     }
 
     /// <summary>Unique in the process; backends key their native sounds by it.</summary>
@@ -31,12 +38,21 @@ public sealed class AudioClip
 
     public string Name { get; }
 
-    /// <summary>Interleaved 16-bit samples, one per channel per frame.</summary>
-    public short[] Pcm { get; }
+    /// <summary>Interleaved 16-bit samples, one per channel per frame (read now if the clip reads them later).</summary>
+    public short[] Pcm
+    {
+        get
+        {
+            if (_pcm is { } pcm)
+                return pcm;
+            lock (_lock)
+                return _pcm ??= Loaded();
+        }
+    }
 
     public int SampleRate { get; }
     public int Channels { get; }
-    public int FrameCount => Pcm.Length / Channels;
+    public int FrameCount { get; }
 
     /// <summary>Length in seconds at pitch 1.</summary>
     public double Length => (double)FrameCount / SampleRate;
@@ -49,12 +65,27 @@ public sealed class AudioClip
     {
         var pcm = new short[samples.Length];
         WavWriter.ToPcm16(samples, pcm);
-        return new AudioClip(name, pcm, sampleRate, channels);
+        return FromPcm16(name, pcm, sampleRate, channels);
     }
 
     /// <summary>Keeps <paramref name="samples"/> as they are (no copy).</summary>
     public static AudioClip FromPcm16(string name, short[] samples, int sampleRate, int channels = 1) =>
-        new(name, samples, sampleRate, channels);
+        new(name, samples.Length / channels, sampleRate, channels, samples);
+
+    /// <summary>
+    /// A clip of <paramref name="frameCount"/> frames whose samples <paramref name="load"/> gives when they are first
+    /// needed, so a long clip that is never played takes no memory.
+    /// </summary>
+    public static AudioClip FromPcm16Later(string name, int frameCount, int sampleRate, int channels, Func<short[]> load) =>
+        new(name, frameCount, sampleRate, channels, null, load);
+
+    private short[] Loaded()
+    {
+        var samples = _load!();
+        if (samples.Length != FrameCount * Channels)
+            throw new InvalidDataException($"The samples of {Name} are {samples.Length}, not {FrameCount * Channels}.");
+        return samples;
+    }
 
     public override string ToString() => $"{Name} {Length:0.###} s";
 }

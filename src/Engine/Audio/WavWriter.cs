@@ -9,12 +9,21 @@ public static class WavWriter
 
     public static byte[] Encode(AudioClip clip)
     {
-        var dataSize = clip.Pcm.Length * sizeof(short);
-        var bytes = new byte[HeaderSize + dataSize];
-        Header(clip.Channels, clip.SampleRate, dataSize).CopyTo(bytes, 0);
-        for (var i = 0; i < clip.Pcm.Length; i++)
-            BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(HeaderSize + i * 2), clip.Pcm[i]);
+        var bytes = new byte[EncodedLength(clip)];
+        Encode(clip, bytes);
         return bytes;
+    }
+
+    /// <summary>The size of the clip's file image.</summary>
+    public static int EncodedLength(AudioClip clip) => HeaderSize + clip.Pcm.Length * sizeof(short);
+
+    /// <summary>Writes the clip's file image into <paramref name="destination"/>, <see cref="EncodedLength"/> bytes.</summary>
+    public static void Encode(AudioClip clip, Span<byte> destination)
+    {
+        var dataSize = clip.Pcm.Length * sizeof(short);
+        Header(clip.Channels, clip.SampleRate, dataSize).CopyTo(destination);
+        for (var i = 0; i < clip.Pcm.Length; i++)
+            BinaryPrimitives.WriteInt16LittleEndian(destination[(HeaderSize + i * 2)..], clip.Pcm[i]);
     }
 
     public static byte[] Header(int channels, int sampleRate, int dataSize)

@@ -32,18 +32,21 @@ public sealed partial class PaintCache(string folder, string codeStamp)
             .Append(typeof(SKCanvas).Assembly.ManifestModule.ModuleVersionId));
 
     /// <summary>The cached pixels of the recipe's picture, else <paramref name="paint"/>'s, stored for next time.</summary>
-    public byte[] Pixels(string name, string recipe, int width, int height, Func<SKBitmap> paint)
+    public PixelBuffer Pixels(string name, string recipe, int width, int height, Func<SKBitmap> paint)
     {
         var path = PathOf(name, recipe, width, height);
         if (Load(path, width, height) is { } cached)
             return cached;
         using var bitmap = paint();
         Store(path, bitmap);
-        return bitmap.Bytes;
+        return PixelBuffer.CopyOf(bitmap.GetPixelSpan());
     }
 
     /// <summary>Whether the folder holds any picture (of this build or not).</summary>
     public bool HoldsAnyPicture() => Directory.Exists(Folder) && Directory.EnumerateFiles(Folder, "*.png").Any();
+
+    /// <summary>Whether a file of the recipe's picture is kept (it may still turn out damaged when read).</summary>
+    public bool Holds(string name, string recipe, int width, int height) => File.Exists(PathOf(name, recipe, width, height));
 
     /// <summary>The file a recipe's picture is kept in.</summary>
     public string PathOf(string name, string recipe, int width, int height)
@@ -83,22 +86,26 @@ public sealed partial class PaintCache(string folder, string codeStamp)
 
     private static string HashOf(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
-    private static byte[]? Load(string path, int width, int height)
+    /// <summary>The file's pixels decoded straight into native memory; none when it is missing, damaged or mis-sized.</summary>
+    private static PixelBuffer? Load(string path, int width, int height)
     {
         if (!File.Exists(path))
             return null;
+        PixelBuffer? pixels = null;
         try
         {
             using var codec = SKCodec.Create(path);
             if (codec is null || codec.Info.Width != width || codec.Info.Height != height)
                 return null;
-            using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-            return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? bitmap.Bytes : null;
+            pixels = new PixelBuffer(width * height * 4);
+            if (codec.GetPixels(PaintedTexture.Info(width, height), pixels.Address) == SKCodecResult.Success)
+                return pixels;
         }
         catch (IOException)
         {
-            return null;
         }
+        pixels?.Dispose();
+        return null;
     }
 
     /// <summary>Writes beside the final name and moves into place, so a reader never sees half a file.</summary>

@@ -17,30 +17,45 @@ public static class PaintedTexture
     /// <summary>
     /// Like <see cref="Paint(int, int, Action{SKCanvas}, string)"/>, but loads the picture from <see cref="Cache"/>
     /// when it holds one for <paramref name="recipe"/>: everything besides the painting code that changes the
-    /// picture, unique among the pictures painted.
+    /// picture, unique among the pictures painted. With <paramref name="readWhenDrawn"/> a picture the cache holds is
+    /// read only when first drawn (one of many variants, most never drawn in a run).
     /// </summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint, string name, string recipe)
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, string name, string recipe, bool readWhenDrawn = false)
     {
         if (Cache is not { } cache)
             return Paint(width, height, paint, name);
-        byte[] Pixels() => cache.Pixels(name, recipe, width, height, () => PaintBitmap(width, height, paint));
-        return Texture.FromSource(width, height, Pixels(), Pixels, name);
+        PixelBuffer Pixels() => cache.Pixels(name, recipe, width, height, () => PaintBitmap(width, height, paint));
+        if (readWhenDrawn && cache.Holds(name, recipe, width, height))
+            return Texture.FromSourceWhenDrawn(width, height, Pixels, name);
+        return Texture.FromSource(width, height, Pixels(), Pixels, name, quickSource: true);
     }
 
-    private static byte[] PaintPixels(int width, int height, Action<SKCanvas> paint)
+    /// <summary>Paints straight into native pixels, so no managed copy of the picture is made.</summary>
+    private static PixelBuffer PaintPixels(int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = PaintBitmap(width, height, paint);
-        return bitmap.Bytes;
+        var pixels = new PixelBuffer(width * height * 4);
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(Info(width, height), pixels.Address, width * 4);
+        Paint(bitmap, paint);
+        return pixels;
     }
 
     /// <summary>Paints into a bitmap whose bytes are exactly what a texture holds; the caller disposes it.</summary>
     public static SKBitmap PaintBitmap(int width, int height, Action<SKCanvas> paint)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var bitmap = new SKBitmap(Info(width, height));
+        Paint(bitmap, paint);
+        return bitmap;
+    }
+
+    /// <summary>What a texture's pixels are: RGBA, 8 bits a channel, not premultiplied.</summary>
+    public static SKImageInfo Info(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static void Paint(SKBitmap bitmap, Action<SKCanvas> paint)
+    {
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         paint(canvas);
         canvas.Flush();
-        return bitmap;
     }
 }

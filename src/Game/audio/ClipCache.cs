@@ -23,6 +23,8 @@ public sealed partial class ClipCache
     // Bumped when the file layout changes.
     private const int FormatVersion = 1;
     private const int HeaderSize = 44;
+    // Ten seconds at the clips' rate.
+    private const int LongClipFrames = Wave.SampleRate * 10;
 
     private readonly string? _folder;
 
@@ -33,17 +35,32 @@ public sealed partial class ClipCache
     public AudioClip LoadOrMake(ClipRecipe recipe, out bool made)
     {
         var path = _folder == null ? null : Path.Combine(_folder, $"{recipe.Name}-{KeyOf(recipe)}.wav");
-        if (path != null && TryRead(recipe.Name, path) is { } cached)
+        if (path != null && TryRead(recipe, path) is { } cached)
         {
             made = false;
             return cached;
         }
         made = true;
-        var clip = AudioClip.FromFloats(recipe.Name, recipe.Make(), Wave.SampleRate);
-        if (path != null)
-            Write(recipe.Name, path, clip);
+        var clip = Make(recipe);
+        if (path != null && Write(recipe.Name, path, clip) && IsLong(clip.FrameCount))
+            return Later(recipe, path, clip.FrameCount);
         return clip;
     }
+
+    // A music or an ambience bed (seconds long): read from its file when first played, as most are not in every scene.
+    private static bool IsLong(long frames) => frames >= LongClipFrames;
+
+    private static AudioClip Make(ClipRecipe recipe) => AudioClip.FromFloats(recipe.Name, recipe.Make(), Wave.SampleRate);
+
+    /// <summary>The clip of a kept file, read when first played; made again if the file is gone or changed by then.</summary>
+    private static AudioClip Later(ClipRecipe recipe, string path, int frames) =>
+        AudioClip.FromPcm16Later(recipe.Name, frames, Wave.SampleRate, 1, () =>
+        {
+            if (TryRead(recipe, path, deferLong: false) is { FrameCount: var read } clip && read == frames)
+                return clip.Pcm;
+            var made = Make(recipe);
+            return made.FrameCount == frames ? made.Pcm : throw new InvalidDataException($"The sound {recipe.Name} changed length.");
+        });
 
     /// <summary>
     /// Deletes the clip files (and half-written ones) that match none of <paramref name="recipes"/> as this build
@@ -84,8 +101,9 @@ public sealed partial class ClipCache
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
     }
 
-    private static AudioClip? TryRead(string name, string path)
+    private static AudioClip? TryRead(ClipRecipe recipe, string path, bool deferLong = true)
     {
+        var name = recipe.Name;
         try
         {
             if (!File.Exists(path))
@@ -96,6 +114,8 @@ public sealed partial class ClipCache
                 || !header[..4].SequenceEqual("RIFF"u8) || !header.Slice(36, 4).SequenceEqual("data"u8))
                 return null;
             var dataSize = Math.Min(file.Length - HeaderSize, BinaryPrimitives.ReadInt32LittleEndian(header[40..]));
+            if (deferLong && IsLong(dataSize / 2))
+                return Later(recipe, path, (int)(dataSize / 2));
             // Read straight into the clip's samples: no second copy of a long loop.
             var samples = new short[Math.Max(0, dataSize) / 2];
             file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
@@ -111,7 +131,7 @@ public sealed partial class ClipCache
     }
 
     /// <summary>Written beside and moved into place, so a crash never leaves half a file under the final name.</summary>
-    private void Write(string name, string path, AudioClip clip)
+    private bool Write(string name, string path, AudioClip clip)
     {
         try
         {
@@ -121,10 +141,12 @@ public sealed partial class ClipCache
             var temporary = path + ".part";
             File.WriteAllBytes(temporary, WavWriter.Encode(clip));
             File.Move(temporary, path, overwrite: true);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Write($"Sound {name} could not be kept in {_folder} ({e.Message}).");
+            return false;
         }
     }
 

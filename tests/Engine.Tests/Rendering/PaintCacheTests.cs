@@ -35,7 +35,7 @@ public sealed class PaintCacheTests : IDisposable
     {
         Pixels(new PaintCache(_folder, "code 1"), "lamp", "red lamp");
 
-        new PaintCache(_folder, code).Pixels("lamp", recipe, width, height, () => Paint(width, height));
+        new PaintCache(_folder, code).Pixels("lamp", recipe, width, height, () => Paint(width, height)).Dispose();
 
         Assert.Equal(2, _paints);
     }
@@ -91,8 +91,11 @@ public sealed class PaintCacheTests : IDisposable
         Assert.True(File.Exists(nested));
     }
 
-    private byte[] Pixels(PaintCache cache, string name, string recipe) =>
-        cache.Pixels(name, recipe, Width, Height, () => Paint(Width, Height));
+    private byte[] Pixels(PaintCache cache, string name, string recipe)
+    {
+        using var pixels = cache.Pixels(name, recipe, Width, Height, () => Paint(Width, Height));
+        return pixels.ToArray();
+    }
 
     private static byte[] Damaged(byte[] png, string damage) => damage switch
     {

@@ -45,10 +45,10 @@ public class FontTests
         var texture = UiScene.Font.GetAtlas(16).Texture;
         var before = (byte[])texture.Pixels.Clone();
 
-        var (uploaded, owned) = texture.TakePixelsForUpload();
+        var upload = texture.TakePixelsForUpload();
 
-        Assert.True(owned);
-        Assert.Equal(before, uploaded);
+        Assert.NotNull(upload.Owned);
+        Assert.Equal(before, upload.Pixels.ToArray());
         Assert.Equal(before, texture.Pixels);
     }
 

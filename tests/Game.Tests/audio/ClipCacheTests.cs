@@ -1,3 +1,4 @@
+using Quenzil.Engine.Audio;
 using QuenzilGames.Audio.Clips;
 using QuenzilGames.Audio.Synth;
 
@@ -10,10 +11,10 @@ public sealed class ClipCacheTests : IDisposable
 
     public void Dispose() => Directory.Delete(_root, recursive: true);
 
-    private ClipRecipe Recipe(string name) => new(name, SoundCategory.Interface, random =>
+    private ClipRecipe Recipe(string name, double seconds = 0.05) => new(name, SoundCategory.Interface, random =>
     {
         _renders++;
-        return Noise.White(random, 0.05);
+        return Noise.White(random, seconds);
     });
 
     private string FileOf(ClipRecipe recipe) => Path.Combine(_root, $"{recipe.Name}-{ClipCache.KeyOf(recipe)}.wav");
@@ -32,6 +33,27 @@ public sealed class ClipCacheTests : IDisposable
         Assert.Equal(recipe.Name, read.Name);
         // A made clip is already rounded to 16 bits as its file is: read back, it is the same sound.
         Assert.Equal(made.Pcm, read.Pcm);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_long_clip_reads_its_samples_from_its_file_when_played_and_is_made_again_if_the_file_went(bool readBack, bool fileGone)
+    {
+        var recipe = Recipe("music-menu", seconds: 11);
+        var clip = new ClipCache(_root).LoadOrMake(recipe, out _);
+        if (readBack)
+            clip = new ClipCache(_root).LoadOrMake(recipe, out _);
+        if (fileGone)
+            File.Delete(FileOf(recipe));
+
+        var samples = clip.Pcm;
+
+        Assert.Equal(fileGone ? 2 : 1, _renders);
+        Assert.Equal(AudioClip.FromFloats(recipe.Name, recipe.Make(), Wave.SampleRate).Pcm, samples);
+        Assert.Equal(samples.Length, clip.FrameCount);
     }
 
     [Theory]

@@ -20,8 +20,7 @@ internal static class GlyphAtlasBuilder
         var images = new Dictionary<char, GlyphImage>(cells.Count);
         foreach (var cell in cells)
             images[cell.Character] = new GlyphImage(new RectangleF(cell.X, cell.Y, cell.Width, cell.Height), cell.Left, cell.Top);
-        // Only the coverage stays in memory (a quarter of the RGBA the card gets); the upload drops the rest.
-        var texture = Texture.FromSource(width, height, ToWhiteRgba(coverage), () => ToWhiteRgba(coverage), $"{name} {pixelSize}px");
+        var texture = Texture.FromCoverage(width, height, coverage, $"{name} {pixelSize}px");
         return new FontAtlas(pixelSize, texture, images);
     }
 
@@ -86,17 +85,6 @@ internal static class GlyphAtlasBuilder
         for (var row = 0; row < height; row++)
             source.Slice(row * bitmap.RowBytes, width).CopyTo(coverage.AsSpan(row * width, width));
         return coverage;
-    }
-
-    private static byte[] ToWhiteRgba(byte[] coverage)
-    {
-        var rgba = new byte[coverage.Length * 4];
-        for (var i = 0; i < coverage.Length; i++)
-        {
-            rgba[i * 4] = rgba[i * 4 + 1] = rgba[i * 4 + 2] = 255;
-            rgba[i * 4 + 3] = coverage[i];
-        }
-        return rgba;
     }
 
     /// <summary>One glyph's place: <see cref="Left"/> and <see cref="Top"/> locate the cell against the pen, y up.</summary>

@@ -5,20 +5,36 @@ using SkiaSharp;
 
 namespace QuenzilGames.Art;
 
-/// <summary>Paints parts into one page of an atlas, each in its own region, and wraps the page as an engine atlas.</summary>
+/// <summary>Paints parts into the pages of an atlas, each in its own region, and wraps the pages as an engine atlas.</summary>
 public static class AtlasPainter
 {
-    public static Atlas Paint(string atlasName, string pageName, AtlasLayout layout, IEnumerable<PartPicture> parts)
+    public static Atlas Paint(string atlasName, string pageName, AtlasLayout layout, IEnumerable<PartPicture> parts) =>
+        Paint(atlasName, pageName, [layout], parts, readWhenDrawn: _ => false);
+
+    /// <summary>
+    /// Each part goes on the page whose layout holds its name; the first page is named <paramref name="pageName"/>,
+    /// the others get their number after it. The pages for which <paramref name="readWhenDrawn"/> holds are read from
+    /// the art cache only when first drawn: variants of which a run draws few (a head of many, a shirt of sixteen).
+    /// </summary>
+    public static Atlas Paint(string atlasName, string pageName, IReadOnlyList<AtlasLayout> pages, IEnumerable<PartPicture> parts,
+        Func<int, bool> readWhenDrawn)
     {
         var partList = parts.ToList();
-        var texture = PaintedTexture.Paint(layout.Width, layout.Height, canvas =>
+        var pageOf = partList.ToDictionary(p => p.Name, p => pages.Select((layout, index) => (layout, index))
+            .First(page => page.layout.Regions.ContainsKey(p.Name)).index);
+        var atlasPages = pages.Select((layout, index) =>
         {
-            foreach (var part in partList)
-                PaintPart(canvas, layout, part);
-        }, pageName, $"atlas {atlasName} {pageName} {layout.PixelsPerUnit}");
-        var page = new AtlasPage(pageName, texture);
-        var regions = partList.Select(p => new AtlasRegion(p.Name, 0, ToRectangle(layout.Regions[p.Name])));
-        return new Atlas(atlasName, [page], regions);
+            var onPage = partList.Where(p => pageOf[p.Name] == index).ToList();
+            var name = index == 0 ? pageName : $"{pageName}-{index}";
+            var texture = PaintedTexture.Paint(layout.Width, layout.Height, canvas =>
+            {
+                foreach (var part in onPage)
+                    PaintPart(canvas, layout, part);
+            }, name, $"atlas {atlasName} {name} {layout.PixelsPerUnit}", readWhenDrawn: readWhenDrawn(index));
+            return new AtlasPage(name, texture);
+        }).ToList();
+        var regions = partList.Select(p => new AtlasRegion(p.Name, pageOf[p.Name], ToRectangle(pages[pageOf[p.Name]].Regions[p.Name])));
+        return new Atlas(atlasName, atlasPages, regions);
     }
 
     /// <summary>Maps a part's units (y up) onto its region and paints it, clipped to the region.</summary>

@@ -61,16 +61,29 @@ public sealed class PlayerArtPacks
             jobs.Add((PlayerAtlasNames.Ball, i, () => PlayerParts.Ball(design)));
         }
 
-        var layouts = jobs.GroupBy(j => j.Atlas).ToDictionary(g => g.Key, g => AtlasLayout.Pack(
-            g.First().Parts().Select(p => (p.Name, p.Bounds)), PixelsPerUnit));
+        var layouts = jobs.GroupBy(j => j.Atlas).ToDictionary(g => g.Key, g => PageLayouts(g.Key, g.First().Parts()));
         var painted = new Atlas[jobs.Count];
         Parallel.For(0, jobs.Count, i =>
         {
             var (atlas, index, parts) = jobs[i];
-            painted[i] = AtlasPainter.Paint(atlas, $"{atlas}_{index}", layouts[atlas], parts());
+            painted[i] = AtlasPainter.Paint(atlas, $"{atlas}_{index}", layouts[atlas], parts(), ReadWhenDrawn(atlas));
         });
         Atlas[] Pack(string name) => painted.Where(a => a.Name == name).ToArray();
         return new PlayerArtPacks(Pack(PlayerAtlasNames.Body), Pack(PlayerAtlasNames.Shirts), Pack(PlayerAtlasNames.Shorts),
             Pack(PlayerAtlasNames.Shoes), Pack(PlayerAtlasNames.Ball));
+    }
+
+    /// <summary>
+    /// The pages read from the art cache only when drawn: of the variants a match draws two at most, so all kit pages and
+    /// the head pages wait; the body page of both skin tones is read ahead, as most matches draw both.
+    /// </summary>
+    private static Func<int, bool> ReadWhenDrawn(string atlas) => atlas == PlayerAtlasNames.Body ? page => page > 0 : _ => true;
+
+    /// <summary>The layout of each page: the body atlas has a page per head after its body page, the others one page.</summary>
+    private static IReadOnlyList<AtlasLayout> PageLayouts(string atlas, IEnumerable<PartPicture> parts)
+    {
+        Func<string, int> pageOf = atlas == PlayerAtlasNames.Body ? PlayerParts.BodyPageOf : _ => 0;
+        return parts.GroupBy(p => pageOf(p.Name)).OrderBy(g => g.Key)
+            .Select(g => AtlasLayout.Pack(g.Select(p => (p.Name, p.Bounds)), PixelsPerUnit)).ToList();
     }
 }

@@ -25,6 +25,21 @@ public static class PlayerParts
         }
     }
 
+    /// <summary>
+    /// The page of the body atlas a part goes on: the first holds the body, each head has a page of its own with its
+    /// hanging hair, so a figure's card holds its own head, not all of them.
+    /// </summary>
+    public static int BodyPageOf(string part)
+    {
+        for (var head = 0; head < HeadNames.Count; head++)
+        {
+            var name = HeadNames.AttachmentName(head);
+            if (part == name || part == PartNames.HairBack(name) || part == PartNames.HairFront(name))
+                return head + 1;
+        }
+        return 0;
+    }
+
     /// <summary>A shirt's atlas; <paramref name="femaleCut"/> shapes the waist and the hem, the chest has both cuts.</summary>
     public static IEnumerable<PartPicture> Shirt(ShirtDesign design, bool femaleCut)
     {

@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Quenzil.Desktop.Rendering;
+
+/// <summary>
+/// Lets a coverage texture of one byte a pixel read as premultiplied white: raylib uploads a grayscale picture as red
+/// with an alpha of one, and pointing alpha at red too makes (c, c, c, c). It needs the GL entry point in raylib's
+/// exported loader table, which not every build of the library exports; without it coverage goes up as gray and alpha.
+/// </summary>
+internal static unsafe class CoverageSwizzle
+{
+    private const int Texture2DTarget = 0x0DE1;
+    private const int SwizzleAlpha = 0x8E45;
+    private const int RedChannel = 0x1903;
+
+    private static nint _texParameteri = -1;
+
+    /// <summary>Whether the entry point is there; asked after the window (and so the GL loader) is up.</summary>
+    public static bool Available => TexParameteri() != 0;
+
+    public static void AlphaFromRed(Texture2D texture)
+    {
+        Rlgl.EnableTexture(texture.Id);
+        ((delegate* unmanaged<int, int, int, void>)TexParameteri())(Texture2DTarget, SwizzleAlpha, RedChannel);
+        Rlgl.DisableTexture();
+    }
+
+    private static nint TexParameteri()
+    {
+        if (_texParameteri == -1)
+            _texParameteri = NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)
+                && NativeLibrary.TryGetExport(library, "glad_glTexParameteri", out var slot) ? *(nint*)slot : 0;
+        return _texParameteri;
+    }
+}
