@@ -71,9 +71,11 @@ internal sealed class GameWindow : IDisposable
             SoundsLibrary.Start(runtime.DataFolder?.ResolveInside(ClipCache.FolderName));
             // The art too, so the menu and the first match find it ready.
             QuenzilGames.Art.ArtLibrary.Warm();
-            // And the code, so the first match's start does not stop to compile it.
-            CodeWarmUp.Start(log, typeof(QuenzilGames.Scenes.GameScene).Assembly, typeof(GameRuntime).Assembly,
-                typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
+            // And the code while the menu shows, so the first match's start does not stop to compile it. A match asked
+            // for on the command line opens at once: the worker would only race its build and add its memory to the peak.
+            if (options.Match == null)
+                CodeWarmUp.Start(log, typeof(QuenzilGames.Scenes.GameScene).Assembly, typeof(GameRuntime).Assembly,
+                    typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
         });
         _cleanup = new SceneChangeCleanup(_runtime.Scenes, log);
         _switches = new SceneSwitchTimes(log);
