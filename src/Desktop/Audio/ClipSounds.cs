@@ -6,7 +6,8 @@ namespace Quenzil.Desktop.Audio;
 
 /// <summary>
 /// The native sounds of one clip: its decoded sound, which one-shot voices alias, and its WAV image in native
-/// memory, which looping streams decode from (raylib keeps reading that memory while a stream lives). Both are made
+/// memory, which looping streams decode from (raylib keeps reading that memory while a stream lives); a clip kept in
+/// a file streams from the file instead, so a music's samples are never read into memory. Both are made
 /// when first needed: the decoded sound at the first one-shot, straight from the clip's samples (a music only ever
 /// streams, and decoding a minute of it whole would cost a frame and tens of megabytes), the image at the first
 /// stream (most clips never loop). Idle aliases and streams are kept for the next play.
@@ -40,14 +41,28 @@ internal sealed unsafe class ClipSounds(AudioClip clip) : IDisposable
     {
         if (_idleStreams.TryPop(out var idle))
             return idle;
-        if (_file == null)
-            MakeFileImage();
-        using var fileType = new AnsiBuffer(".wav");
-        var stream = Raylib.LoadMusicStreamFromMemory(fileType.AsPointer(), _file, _fileLength);
+        var stream = KeptFileHolds() ? Raylib.LoadMusicStream(clip.File!) : StreamFromImage();
         if (!Raylib.IsMusicValid(stream))
             return null;
         _streams.Add(stream);
         return stream;
+    }
+
+    /// <summary>Whether the clip's kept file is there at its size: streamed from the disk, the samples stay unread.</summary>
+    private bool KeptFileHolds()
+    {
+        if (_file != null || clip.File is not { } path)
+            return false;
+        var file = new FileInfo(path);
+        return file.Exists && file.Length == WavWriter.EncodedLength(clip);
+    }
+
+    private Music StreamFromImage()
+    {
+        if (_file == null)
+            MakeFileImage();
+        using var fileType = new AnsiBuffer(".wav");
+        return Raylib.LoadMusicStreamFromMemory(fileType.AsPointer(), _file, _fileLength);
     }
 
     public void ReturnStream(Music stream) => _idleStreams.Push(stream);

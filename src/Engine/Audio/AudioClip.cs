@@ -16,7 +16,8 @@ public sealed class AudioClip
     private readonly Func<short[]>? _load;
     private short[]? _pcm;
 
-    private AudioClip(string name, int frameCount, int sampleRate, int channels, short[]? samples, Func<short[]>? load = null)
+    private AudioClip(string name, int frameCount, int sampleRate, int channels, short[]? samples, Func<short[]>? load = null,
+        string? file = null)
     {
         if (sampleRate <= 0)
             throw new ArgumentOutOfRangeException(nameof(sampleRate), "A clip needs a positive sample rate.");
@@ -31,12 +32,19 @@ public sealed class AudioClip
         Channels = channels;
         _pcm = samples;
         _load = load;
+        File = file;
     }
 
     /// <summary>Unique in the process; backends key their native sounds by it.</summary>
     public int Id { get; }
 
     public string Name { get; }
+
+    /// <summary>
+    /// A WAV file the samples are kept in, which a backend may stream from instead of holding the samples; it is
+    /// only a hint, as the file may have gone or changed since (check its size against <see cref="WavWriter.EncodedLength"/>).
+    /// </summary>
+    public string? File { get; }
 
     /// <summary>Interleaved 16-bit samples, one per channel per frame (read now if the clip reads them later).</summary>
     public short[] Pcm
@@ -74,10 +82,11 @@ public sealed class AudioClip
 
     /// <summary>
     /// A clip of <paramref name="frameCount"/> frames whose samples <paramref name="load"/> gives when they are first
-    /// needed, so a long clip that is never played takes no memory.
+    /// needed, so a long clip that is never played takes no memory; <paramref name="file"/> is where they are kept.
     /// </summary>
-    public static AudioClip FromPcm16Later(string name, int frameCount, int sampleRate, int channels, Func<short[]> load) =>
-        new(name, frameCount, sampleRate, channels, null, load);
+    public static AudioClip FromPcm16Later(string name, int frameCount, int sampleRate, int channels, Func<short[]> load,
+        string? file = null) =>
+        new(name, frameCount, sampleRate, channels, null, load, file);
 
     private short[] Loaded()
     {

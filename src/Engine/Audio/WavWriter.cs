@@ -15,7 +15,7 @@ public static class WavWriter
     }
 
     /// <summary>The size of the clip's file image.</summary>
-    public static int EncodedLength(AudioClip clip) => HeaderSize + clip.Pcm.Length * sizeof(short);
+    public static int EncodedLength(AudioClip clip) => HeaderSize + clip.FrameCount * clip.Channels * sizeof(short);
 
     /// <summary>Writes the clip's file image into <paramref name="destination"/>, <see cref="EncodedLength"/> bytes.</summary>
     public static void Encode(AudioClip clip, Span<byte> destination)

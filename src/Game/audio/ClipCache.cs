@@ -60,7 +60,7 @@ public sealed partial class ClipCache
                 return clip.Pcm;
             var made = Make(recipe);
             return made.FrameCount == frames ? made.Pcm : throw new InvalidDataException($"The sound {recipe.Name} changed length.");
-        });
+        }, path);
 
     /// <summary>
     /// Deletes the clip files (and half-written ones) that match none of <paramref name="recipes"/> as this build

@@ -56,6 +56,21 @@ public sealed class ClipCacheTests : IDisposable
         Assert.Equal(samples.Length, clip.FrameCount);
     }
 
+    [Fact]
+    public void A_kept_long_clip_names_its_file_and_its_encoded_size_is_the_files()
+    {
+        var recipe = Recipe("music-menu", seconds: 11);
+        new ClipCache(_root).LoadOrMake(recipe, out _);
+
+        var clip = new ClipCache(_root).LoadOrMake(recipe, out _);
+        var expected = WavWriter.EncodedLength(clip);
+
+        Assert.Equal(FileOf(recipe), clip.File);
+        Assert.Equal(new FileInfo(FileOf(recipe)).Length, expected);
+        Assert.Equal(1, _renders);
+        Assert.Equal(expected, WavWriter.Encode(clip).Length); // reading the samples gives the same size
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(10)]
