@@ -1,12 +1,11 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Quenzil.Desktop.Rendering;
 
 /// <summary>
 /// Lets a coverage texture of one byte a pixel read as premultiplied white: raylib uploads a grayscale picture as red
-/// with an alpha of one, and pointing alpha at red too makes (c, c, c, c). It needs the GL entry point in raylib's
-/// exported loader table, which not every build of the library exports; without it coverage goes up as gray and alpha.
+/// with an alpha of one, and pointing alpha at red too makes (c, c, c, c). Without the GL entry point coverage goes up
+/// as gray and alpha.
 /// </summary>
 internal static unsafe class CoverageSwizzle
 {
@@ -29,8 +28,7 @@ internal static unsafe class CoverageSwizzle
     private static nint TexParameteri()
     {
         if (_texParameteri == -1)
-            _texParameteri = NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)
-                && NativeLibrary.TryGetExport(library, "glad_glTexParameteri", out var slot) ? *(nint*)slot : 0;
+            _texParameteri = RaylibGl.EntryPoint("glTexParameteri");
         return _texParameteri;
     }
 }

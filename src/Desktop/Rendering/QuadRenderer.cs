@@ -11,9 +11,13 @@ namespace Quenzil.Desktop.Rendering;
 /// then the screen quads over them. Consecutive quads of one texture and clip go in one batch; a clip is a
 /// scissor rectangle. Colours are premultiplied to match the premultiplied textures. A quad of an opaque texture
 /// at full alpha is drawn without blending: the same pixels, and the software renderer fills them much faster.
+/// A big quad of a mostly empty picture is drawn only over the parts of it that hold something.
 /// </summary>
 internal sealed class QuadRenderer(TextureCache textures)
 {
+    private const float BigQuadPixels = 64 * 64;
+
+    private readonly List<Quad> _parts = new();
     private uint _batchTexture;
     private bool _batchOpen;
     private bool _blending = true;
@@ -21,7 +25,7 @@ internal sealed class QuadRenderer(TextureCache textures)
 
     public void Draw(DrawList list, int width, int height)
     {
-        Raylib.ClearBackground(Opaque(list.Camera.Background));
+        ColorClear.Clear(Opaque(list.Camera.Background));
         // Mirrored objects (negative scale) turn their quads round; nothing here is one-sided.
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
@@ -38,13 +42,17 @@ internal sealed class QuadRenderer(TextureCache textures)
         {
             if (quad.Clip != _clip)
                 SwitchClip(quad.Clip, clips);
-            var (gpu, opaque) = textures.Get(quad.Texture);
+            var (gpu, opaque, cells) = textures.Get(quad.Texture);
             var blending = !opaque || quad.Color.A < 1f;
             if (blending != _blending)
                 SwitchBlending(blending);
             if (!_batchOpen || gpu.Id != _batchTexture)
                 OpenBatch(gpu.Id);
-            Emit(quad, mapping);
+            if (cells is null || !IsBig(quad, mapping) || !CoveredQuads.TrySplit(quad, cells, _parts))
+                Emit(quad, mapping);
+            foreach (var part in _parts)
+                Emit(part, mapping);
+            _parts.Clear();
         }
         CloseBatch();
         SwitchClip(-1, clips);
@@ -97,6 +105,14 @@ internal sealed class QuadRenderer(TextureCache textures)
         var top = (int)MathF.Floor(rect.Top);
         Raylib.BeginScissorMode(left, top,
             Math.Max(0, (int)MathF.Ceiling(rect.Right) - left), Math.Max(0, (int)MathF.Ceiling(rect.Bottom) - top));
+    }
+
+    /// <summary>Whether a quad covers enough pixels to be worth drawing only where its picture is.</summary>
+    private static bool IsBig(in Quad quad, PixelMapping mapping)
+    {
+        var across = (quad.P1 - quad.P0) * mapping.Scale;
+        var up = (quad.P3 - quad.P0) * mapping.Scale;
+        return MathF.Abs(across.X * up.Y - across.Y * up.X) >= BigQuadPixels;
     }
 
     private static void Emit(in Quad quad, PixelMapping mapping)

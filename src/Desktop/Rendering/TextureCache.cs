@@ -13,7 +13,7 @@ namespace Quenzil.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
-    private readonly Dictionary<int, (WeakReference<EngineTexture> Source, Texture2D Gpu, int Version, bool Opaque)> _entries = new();
+    private readonly Dictionary<int, (WeakReference<EngineTexture> Source, Texture2D Gpu, int Version, bool Opaque, CoveredCells? Cells)> _entries = new();
     private readonly List<int> _dead = new();
     private readonly System.Collections.Concurrent.ConcurrentQueue<int> _released = new();
 
@@ -22,8 +22,11 @@ internal sealed unsafe class TextureCache : IDisposable
         EngineTexture.Released += _released.Enqueue;
     }
 
-    /// <summary>The GPU copy of a texture, and whether every one of its pixels is opaque (it then needs no blending).</summary>
-    public (Texture2D Gpu, bool Opaque) Get(EngineTexture texture)
+    /// <summary>
+    /// The GPU copy of a texture, whether every one of its pixels is opaque (it then needs no blending), and where
+    /// it has anything to draw when much of it is empty.
+    /// </summary>
+    public (Texture2D Gpu, bool Opaque, CoveredCells? Cells) Get(EngineTexture texture)
     {
         if (_entries.TryGetValue(texture.Id, out var entry))
         {
@@ -31,15 +34,17 @@ internal sealed unsafe class TextureCache : IDisposable
             {
                 var (rgba, opaque) = Premultiplied(texture.TakePixelsForUpload());
                 using (rgba)
+                {
                     Raylib.UpdateTexture(entry.Gpu, (void*)rgba.Address);
-                entry = entry with { Version = texture.Version, Opaque = opaque };
+                    entry = entry with { Version = texture.Version, Opaque = opaque, Cells = Covered(rgba, texture, opaque) };
+                }
                 _entries[texture.Id] = entry;
             }
-            return (entry.Gpu, entry.Opaque);
+            return (entry.Gpu, entry.Opaque, entry.Cells);
         }
-        var (gpu, isOpaque) = Upload(texture);
-        _entries[texture.Id] = (new WeakReference<EngineTexture>(texture), gpu, texture.Version, isOpaque);
-        return (gpu, isOpaque);
+        var (gpu, isOpaque, cells) = Upload(texture);
+        _entries[texture.Id] = (new WeakReference<EngineTexture>(texture), gpu, texture.Version, isOpaque, cells);
+        return (gpu, isOpaque, cells);
     }
 
     /// <summary>Frees the GPU copies of the textures the game released since the last frame.</summary>
@@ -74,12 +79,15 @@ internal sealed unsafe class TextureCache : IDisposable
             Raylib.UnloadTexture(entry.Gpu);
     }
 
-    private static (Texture2D Gpu, bool Opaque) Upload(EngineTexture texture)
+    private static (Texture2D Gpu, bool Opaque, CoveredCells? Cells) Upload(EngineTexture texture)
     {
         var (pixels, format, opaque) = texture.Coverage is { } coverage ? Coverage(coverage) : Rgba(texture);
         Texture2D gpu;
+        CoveredCells? cells = null;
         using (pixels)
         {
+            if (format == PixelFormat.UncompressedR8G8B8A8)
+                cells = Covered(pixels, texture, opaque);
             var image = new Image
             {
                 Data = (void*)pixels.Address,
@@ -95,8 +103,11 @@ internal sealed unsafe class TextureCache : IDisposable
         // Art is drawn at 0.5 to 1.5 times its size, where plain bilinear filtering is sharpest; mipmaps would pick half-size levels.
         Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
-        return (gpu, opaque);
+        return (gpu, opaque, cells);
     }
+
+    private static CoveredCells? Covered(PixelBuffer rgba, EngineTexture texture, bool opaque) =>
+        opaque ? null : CoveredCells.Of(rgba.Span, texture.Width, texture.Height);
 
     private static (PixelBuffer, PixelFormat, bool Opaque) Rgba(EngineTexture texture)
     {

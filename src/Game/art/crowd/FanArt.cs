@@ -10,6 +10,12 @@ public sealed class FanArt
 {
     public const string AtlasName = "fans";
 
+    /// <summary>
+    /// Half the players' density: seated far back, fans are drawn at a quarter to two fifths of the players' density
+    /// in a 1080p window, so this still keeps them sharp while the renderer samples far fewer texels.
+    /// </summary>
+    public const float PixelsPerUnit = PlayerArtPacks.PixelsPerUnit / 2f;
+
     private FanArt(SkeletonData data, IReadOnlyList<Atlas> looks)
     {
         Data = data;
@@ -24,7 +30,7 @@ public sealed class FanArt
     public static FanArt Paint()
     {
         var designs = FanDesign.All;
-        var layout = AtlasLayout.Pack(FanPainter.Parts(designs[0]).Select(p => (p.Name, p.Bounds)), PlayerArtPacks.PixelsPerUnit);
+        var layout = AtlasLayout.Pack(FanPainter.Parts(designs[0]).Select(p => (p.Name, p.Bounds)), PixelsPerUnit);
         var atlases = new Atlas[designs.Length];
         Parallel.For(0, designs.Length, i => atlases[i] = AtlasPainter.Paint(AtlasName, $"{AtlasName}_{i}", layout, FanPainter.Parts(designs[i])));
         return new FanArt(SkeletonBuilder.Build(Description(), [atlases[0]], FanRig.Scale), atlases);
@@ -40,7 +46,7 @@ public sealed class FanArt
             Name = AtlasName,
             Bones = bones,
             Slots = FanRig.Slots(),
-            Attachments = FanRig.Slots().Select(s => PartPlacement.Attachment(s.Name, parts[s.Attachment!], PlayerArtPacks.PixelsPerUnit)).ToList(),
+            Attachments = FanRig.Slots().Select(s => PartPlacement.Attachment(s.Name, parts[s.Attachment!], PixelsPerUnit)).ToList(),
             Animations = FanAnimations.All().Select(compiler.Compile).ToList(),
             DefaultMix = 0.15f,
         };

@@ -41,10 +41,12 @@ public sealed class CrowdPlacementTests : IDisposable
         var bench = Corners("Fan_idle1", 0f).Min(p => p.Y);
         var reach = FanRig.Extent(0f, 0f);
         var animation = Fans.Value.FindAnimation(name)!;
+        // A part's quad is rounded up to whole texels of the fans' atlas, so it may reach a texel past its drawing.
+        var slack = 0.005f + FanRig.Scale / FanArt.PixelsPerUnit;
         foreach (var t in FigureFixture.Samples(animation.Duration, 1f / 60f))
         {
             var corners = Corners(name, t);
-            Assert.True(corners.Min(p => p.Y) >= bench - 0.005f, $"{name} at {t:0.00}: legs {bench - corners.Min(p => p.Y):0.000} below the bench");
+            Assert.True(corners.Min(p => p.Y) >= bench - slack, $"{name} at {t:0.00}: legs {bench - corners.Min(p => p.Y):0.000} below the bench");
             Assert.All(corners, p => Assert.True(p.X >= reach.Left && p.X <= reach.Right && p.Y >= reach.Top && p.Y <= reach.Bottom,
                 $"{name} at {t:0.00}: ({p.X:0.00}, {p.Y:0.00}) outside the spectator's reach"));
         }

@@ -1,0 +1,27 @@
+using Raylib_cs;
+
+namespace Quenzil.Desktop.Rendering;
+
+/// <summary>
+/// Clears the colour buffer alone. The frame is flat and never tests depth, and raylib's clear also wipes the window's
+/// depth buffer, around its stencil bits: pixel by pixel, a tenth of the software renderer's whole work in a match.
+/// </summary>
+internal static unsafe class ColorClear
+{
+    private const uint ColorBufferBit = 0x4000;
+
+    private static nint _clear = -1;
+
+    public static void Clear(Color color)
+    {
+        if (_clear == -1)
+            _clear = RaylibGl.EntryPoint("glClear");
+        if (_clear == 0)
+        {
+            Raylib.ClearBackground(color);
+            return;
+        }
+        Rlgl.ClearColor(color.R, color.G, color.B, color.A);
+        ((delegate* unmanaged<uint, void>)_clear)(ColorBufferBit);
+    }
+}
