@@ -19,10 +19,11 @@ public static class TitleSplashPainter
     private static readonly SKColor Court = new(0x3A, 0x4A, 0x6B);
     private static readonly SKColor CourtShade = new(0x2B, 0x37, 0x52);
 
-    public static Texture Paint() => PaintedTexture.Paint(Width, Height, Draw, "title-splash");
+    /// <summary>Kept in the art cache like the rest of the art, so a start reads it instead of painting it.</summary>
+    public static Texture Paint() => PaintedTexture.Paint(Width, Height, Draw, "title-splash", "title-splash");
 
     /// <summary>The court at dusk without the title, behind the menu's panels.</summary>
-    public static Texture PaintBackdrop() => PaintedTexture.Paint(Width, Height, DrawBackdrop, "title-backdrop");
+    public static Texture PaintBackdrop() => PaintedTexture.Paint(Width, Height, DrawBackdrop, "title-backdrop", "title-backdrop");
 
     public static void Draw(SKCanvas canvas)
     {
