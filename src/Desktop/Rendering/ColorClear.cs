@@ -10,18 +10,16 @@ internal static unsafe class ColorClear
 {
     private const uint ColorBufferBit = 0x4000;
 
-    private static nint _clear = -1;
+    private static readonly Lazy<nint> GlClear = new(() => RaylibGl.EntryPoint("glClear"));
 
     public static void Clear(Color color)
     {
-        if (_clear == -1)
-            _clear = RaylibGl.EntryPoint("glClear");
-        if (_clear == 0)
+        if (GlClear.Value == 0)
         {
             Raylib.ClearBackground(color);
             return;
         }
         Rlgl.ClearColor(color.R, color.G, color.B, color.A);
-        ((delegate* unmanaged<uint, void>)_clear)(ColorBufferBit);
+        ((delegate* unmanaged<uint, void>)GlClear.Value)(ColorBufferBit);
     }
 }

@@ -13,22 +13,15 @@ internal static unsafe class CoverageSwizzle
     private const int SwizzleAlpha = 0x8E45;
     private const int RedChannel = 0x1903;
 
-    private static nint _texParameteri = -1;
+    private static readonly Lazy<nint> TexParameteri = new(() => RaylibGl.EntryPoint("glTexParameteri"));
 
     /// <summary>Whether the entry point is there; asked after the window (and so the GL loader) is up.</summary>
-    public static bool Available => TexParameteri() != 0;
+    public static bool Available => TexParameteri.Value != 0;
 
     public static void AlphaFromRed(Texture2D texture)
     {
         Rlgl.EnableTexture(texture.Id);
-        ((delegate* unmanaged<int, int, int, void>)TexParameteri())(Texture2DTarget, SwizzleAlpha, RedChannel);
+        ((delegate* unmanaged<int, int, int, void>)TexParameteri.Value)(Texture2DTarget, SwizzleAlpha, RedChannel);
         Rlgl.DisableTexture();
-    }
-
-    private static nint TexParameteri()
-    {
-        if (_texParameteri == -1)
-            _texParameteri = RaylibGl.EntryPoint("glTexParameteri");
-        return _texParameteri;
     }
 }

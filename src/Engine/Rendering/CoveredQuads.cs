@@ -27,7 +27,7 @@ public static class CoveredQuads
             var top = Math.Max(cell.Top, vLow);
             var bottom = Math.Min(cell.Bottom, vHigh);
             if (left < right && top < bottom)
-                into.Add(axes.Part(quad, left, right, top, bottom));
+                into.Add(axes.Part(left, right, top, bottom));
         }
         return true;
     }
@@ -42,16 +42,17 @@ public static class CoveredQuads
     /// <summary>Positions along the quad's two sides as functions of u and of v.</summary>
     private readonly struct Axes(Quad quad)
     {
+        private readonly Quad _quad = quad;
         private readonly float _xPerU = (quad.P1.X - quad.P0.X) / (quad.Uv1.X - quad.Uv0.X);
         private readonly float _yPerV = (quad.P3.Y - quad.P0.Y) / (quad.Uv3.Y - quad.Uv0.Y);
 
-        public Quad Part(in Quad quad, float uLow, float uHigh, float vLow, float vHigh)
+        public Quad Part(float uLow, float uHigh, float vLow, float vHigh)
         {
             // Each part keeps the whole quad's orientation: its first corner on the side of the quad's first.
-            var (u0, u1) = quad.Uv0.X < quad.Uv1.X ? (uLow, uHigh) : (uHigh, uLow);
-            var (v0, v3) = quad.Uv0.Y < quad.Uv3.Y ? (vLow, vHigh) : (vHigh, vLow);
-            float x0 = X(quad, u0), x1 = X(quad, u1), y0 = Y(quad, v0), y3 = Y(quad, v3);
-            return quad with
+            var (u0, u1) = _quad.Uv0.X < _quad.Uv1.X ? (uLow, uHigh) : (uHigh, uLow);
+            var (v0, v3) = _quad.Uv0.Y < _quad.Uv3.Y ? (vLow, vHigh) : (vHigh, vLow);
+            float x0 = X(u0), x1 = X(u1), y0 = Y(v0), y3 = Y(v3);
+            return _quad with
             {
                 P0 = new Vector2(x0, y0),
                 P1 = new Vector2(x1, y0),
@@ -64,10 +65,10 @@ public static class CoveredQuads
             };
         }
 
-        private float X(in Quad quad, float u) =>
-            u == quad.Uv0.X ? quad.P0.X : u == quad.Uv1.X ? quad.P1.X : quad.P0.X + (u - quad.Uv0.X) * _xPerU;
+        private float X(float u) =>
+            u == _quad.Uv0.X ? _quad.P0.X : u == _quad.Uv1.X ? _quad.P1.X : _quad.P0.X + (u - _quad.Uv0.X) * _xPerU;
 
-        private float Y(in Quad quad, float v) =>
-            v == quad.Uv0.Y ? quad.P0.Y : v == quad.Uv3.Y ? quad.P3.Y : quad.P0.Y + (v - quad.Uv0.Y) * _yPerV;
+        private float Y(float v) =>
+            v == _quad.Uv0.Y ? _quad.P0.Y : v == _quad.Uv3.Y ? _quad.P3.Y : _quad.P0.Y + (v - _quad.Uv0.Y) * _yPerV;
     }
 }

@@ -11,7 +11,7 @@ public sealed class Animation
         _otherTimelines = timelines.Where(t => t is not BoneTimeline).ToArray();
         Duration = duration;
         Events = timelines.OfType<EventTimeline>().FirstOrDefault();
-        _keyedBoneProperties = timelines.OfType<BoneTimeline>().Select(t => (t.BoneIndex, t.Property)).ToHashSet();
+        _keyedBoneProperties = _boneTimelines.Select(t => (t.BoneIndex, t.Property)).ToHashSet();
     }
 
     private readonly HashSet<(int Bone, BoneProperty Property)> _keyedBoneProperties;
