@@ -7,8 +7,8 @@ namespace Quenzil.Desktop.Rendering;
 /// <summary>
 /// The GPU copies of the engine's textures, uploaded on first use and again when a texture's version changes.
 /// Pixels are premultiplied on the way up, so bilinear filtering never darkens the edges of painted shapes;
-/// the renderer blends accordingly. A texture that can make its pixels again gives them up to the upload, which
-/// frees them, so only the GPU copy stays. A GPU copy is freed at the frame after its engine texture was released, or once an engine
+/// the renderer blends accordingly. A texture that can make its pixels (or a glyph atlas its coverage) again gives
+/// them up to the upload, which frees them, so only the GPU copy stays. A GPU copy is freed at the frame after its engine texture was released, or once an engine
 /// texture nobody released has been collected.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
@@ -81,7 +81,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private static (Texture2D Gpu, bool Opaque, CoveredCells? Cells) Upload(EngineTexture texture)
     {
-        var (pixels, format, opaque) = texture.Coverage is { } coverage ? Coverage(coverage) : Rgba(texture);
+        var (pixels, format, opaque) = texture.HasCoverage ? Coverage(texture.TakeCoverageForUpload()) : Rgba(texture);
         Texture2D gpu;
         CoveredCells? cells = null;
         using (pixels)
@@ -116,16 +116,19 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     /// <summary>A coverage alone (one byte a pixel) where the card can read it as white, else as gray and alpha.</summary>
-    private static (PixelBuffer, PixelFormat, bool Opaque) Coverage(byte[] coverage) =>
-        CoverageSwizzle.Available
-            ? (PixelBuffer.CopyOf(coverage), PixelFormat.UncompressedGrayscale, false)
-            : (GrayAlpha(coverage), PixelFormat.UncompressedGrayAlpha, false);
+    private static (PixelBuffer, PixelFormat, bool Opaque) Coverage(PixelBuffer coverage)
+    {
+        if (CoverageSwizzle.Available)
+            return (coverage, PixelFormat.UncompressedGrayscale, false);
+        using (coverage)
+            return (GrayAlpha(coverage.Span), PixelFormat.UncompressedGrayAlpha, false);
+    }
 
     /// <summary>
     /// White with a coverage in two bytes a pixel instead of four: the card reads gray and alpha as (c, c, c, c),
     /// exactly the premultiplied white the RGBA upload would give.
     /// </summary>
-    private static PixelBuffer GrayAlpha(byte[] coverage)
+    private static PixelBuffer GrayAlpha(ReadOnlySpan<byte> coverage)
     {
         var buffer = new PixelBuffer(coverage.Length * 2);
         var pixels = buffer.Span;

@@ -6,7 +6,7 @@ namespace Quenzil.Engine.Rendering;
 /// next frame after <see cref="Release"/> (or, for a texture nobody released, once it has been collected). A
 /// texture that can make its pixels again (<see cref="FromSource"/>) keeps them in native memory and hands them to
 /// the host's upload, which frees them (<see cref="TakePixelsForUpload"/>); reading <see cref="Pixels"/> later
-/// makes them again.
+/// makes them again. A glyph atlas (<see cref="FromCoverage"/>) does the same with its coverage.
 /// </summary>
 public sealed class Texture
 {
@@ -17,12 +17,17 @@ public sealed class Texture
 
     private readonly Lock _lock = new();
     private readonly Func<PixelBuffer>? _source;
+    private readonly Func<PixelBuffer>? _coverageSource;
     private byte[]? _pixels;
+    private PixelBuffer? _coverage;
     private PixelBuffer? _buffer;
     private bool _updated;
 
-    private Texture(int width, int height, string name, byte[]? pixels, PixelBuffer? buffer = null, Func<PixelBuffer>? source = null)
+    private Texture(int width, int height, string name, byte[]? pixels, PixelBuffer? buffer = null, Func<PixelBuffer>? source = null,
+        PixelBuffer? coverage = null, Func<PixelBuffer>? coverageSource = null)
     {
+        _coverage = coverage;
+        _coverageSource = coverageSource;
         Id = Interlocked.Increment(ref _nextId);
         Width = width;
         Height = height;
@@ -63,7 +68,7 @@ public sealed class Texture
     {
         lock (_lock)
         {
-            if (_source == null || _updated)
+            if ((_source == null && _coverageSource == null) || _updated)
                 return PixelUpload.Lent(_pixels!);
             var buffer = _buffer ?? (_pixels != null ? PixelBuffer.CopyOf(_pixels) : Made());
             _buffer = null;
@@ -74,6 +79,8 @@ public sealed class Texture
 
     private PixelBuffer Made()
     {
+        if (_coverageSource != null)
+            return WhiteWithAlpha();
         var made = _source!();
         if (made.Length != Width * Height * 4)
         {
@@ -148,25 +155,54 @@ public sealed class Texture
 
     /// <summary>
     /// A white texture whose alpha is <paramref name="coverage"/> (one byte a pixel, rows from the top), such as a
-    /// glyph atlas: the host may upload the coverage alone, and <see cref="Pixels"/> makes the RGBA when read.
+    /// glyph atlas, which <paramref name="source"/> can make again, the same each time: the host uploads the coverage
+    /// alone (<see cref="TakeCoverageForUpload"/>), and <see cref="Pixels"/> makes the RGBA when read. The texture
+    /// owns the coverage and every buffer its source makes.
     /// </summary>
-    public static Texture FromCoverage(int width, int height, byte[] coverage, string name = "texture")
+    public static Texture FromCoverage(int width, int height, PixelBuffer coverage, Func<PixelBuffer> source, string name = "texture")
     {
         CheckSize(width, height);
         if (coverage.Length != width * height)
             throw new ArgumentException($"Expected {width * height} bytes, got {coverage.Length}.", nameof(coverage));
-        return new(width, height, name, null, source: () => WhiteWithAlpha(coverage)) { Coverage = coverage };
+        return new(width, height, name, null, coverage: coverage, coverageSource: source);
     }
 
-    /// <summary>The alpha of every pixel when the texture is white with a coverage (<see cref="FromCoverage"/>), else none.</summary>
-    public byte[]? Coverage { get; private init; }
+    /// <summary>True when the texture is white with a coverage (<see cref="FromCoverage"/>).</summary>
+    public bool HasCoverage => _coverageSource != null;
+
+    /// <summary>
+    /// The coverage for the host's upload, handed over: the upload frees it, and it is made again if the texture is
+    /// uploaded or read later.
+    /// </summary>
+    public PixelBuffer TakeCoverageForUpload()
+    {
+        lock (_lock)
+        {
+            var coverage = _coverage ?? MadeCoverage();
+            _coverage = null;
+            return coverage;
+        }
+    }
+
+    private PixelBuffer MadeCoverage()
+    {
+        if (_coverageSource == null)
+            throw new InvalidOperationException($"{this} has no coverage.");
+        var made = _coverageSource();
+        if (made.Length != Width * Height)
+        {
+            made.Dispose();
+            throw new InvalidOperationException($"The coverage source of {this} made {made.Length} bytes, not {Width * Height}.");
+        }
+        return made;
+    }
 
     /// <summary>Replaces the pixels (same size) and asks the host to upload them again; they stay in memory from now on.</summary>
     public void Update(byte[] rgba)
     {
         if (rgba.Length != Width * Height * 4)
             throw new ArgumentException("The new pixels must have the texture's size.", nameof(rgba));
-        if (Coverage != null)
+        if (HasCoverage)
             throw new InvalidOperationException("A texture made from a coverage keeps it.");
         lock (_lock)
         {
@@ -186,7 +222,14 @@ public sealed class Texture
         return rgba;
     }
 
-    private static PixelBuffer WhiteWithAlpha(byte[] coverage)
+    private PixelBuffer WhiteWithAlpha()
+    {
+        var made = _coverage == null ? MadeCoverage() : null;
+        using (made)
+            return WhiteWithAlpha((made ?? _coverage!).Span);
+    }
+
+    private static PixelBuffer WhiteWithAlpha(ReadOnlySpan<byte> coverage)
     {
         var buffer = new PixelBuffer(coverage.Length * 4);
         var rgba = buffer.Span;

@@ -51,12 +51,31 @@ public class TextureTests
     }
 
     [Fact]
-    public void A_coverage_texture_reads_as_white_with_its_coverage_in_alpha_and_keeps_it()
+    public void A_coverage_texture_hands_its_coverage_to_the_upload_and_makes_it_again_when_needed()
     {
-        var texture = Texture.FromCoverage(2, 1, [0, 200]);
+        var made = 0;
+        var first = PixelBuffer.CopyOf([0, 200]);
+        var texture = Texture.FromCoverage(2, 1, first, () => { made++; return PixelBuffer.CopyOf([0, 200]); });
 
+        Assert.True(texture.HasCoverage);
+        Assert.Same(first, texture.TakeCoverageForUpload());
+        first.Dispose();
+        Assert.Equal(0, made);
         Assert.Equal([255, 255, 255, 0, 255, 255, 255, 200], texture.Pixels);
-        Assert.Equal([0, 200], texture.Coverage);
+        using (var again = texture.TakeCoverageForUpload())
+            Assert.Equal([0, 200], again.ToArray());
+        Assert.Equal(2, made);
         Assert.Throws<InvalidOperationException>(() => texture.Update(new byte[8]));
+    }
+
+    [Fact]
+    public void A_coverage_source_that_makes_the_wrong_size_is_refused_and_a_plain_texture_has_no_coverage()
+    {
+        var texture = Texture.FromCoverage(2, 1, PixelBuffer.CopyOf([0, 200]), () => PixelBuffer.CopyOf([1]));
+        texture.TakeCoverageForUpload().Dispose();
+
+        Assert.Throws<InvalidOperationException>(() => texture.TakeCoverageForUpload());
+        Assert.False(Texture.FromPixels(1, 1, [.. Red]).HasCoverage);
+        Assert.Throws<InvalidOperationException>(() => Texture.FromPixels(1, 1, [.. Red]).TakeCoverageForUpload());
     }
 }

@@ -17,10 +17,16 @@ internal static class GlyphAtlasBuilder
         var cells = MeasureCells(font, characters);
         var (width, height) = Pack(cells);
         var coverage = Render(font, cells, width, height);
+        // The card keeps the atlas; the coverage is rendered again only if it must go up again.
+        PixelBuffer RenderAgain()
+        {
+            using var again = Font.CreateSkiaFont(typeface, pixelSize);
+            return Render(again, cells, width, height);
+        }
         var images = new Dictionary<char, GlyphImage>(cells.Count);
         foreach (var cell in cells)
             images[cell.Character] = new GlyphImage(new RectangleF(cell.X, cell.Y, cell.Width, cell.Height), cell.Left, cell.Top);
-        var texture = Texture.FromCoverage(width, height, coverage, $"{name} {pixelSize}px");
+        var texture = Texture.FromCoverage(width, height, coverage, RenderAgain, $"{name} {pixelSize}px");
         return new FontAtlas(pixelSize, texture, images);
     }
 
@@ -70,7 +76,7 @@ internal static class GlyphAtlasBuilder
         return (width, height);
     }
 
-    private static byte[] Render(SKFont font, List<Cell> cells, int width, int height)
+    private static PixelBuffer Render(SKFont font, List<Cell> cells, int width, int height)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
@@ -80,10 +86,10 @@ internal static class GlyphAtlasBuilder
             foreach (var cell in cells)
                 canvas.DrawText(cell.Character.ToString(), cell.X - cell.Left, cell.Y + cell.Top, SKTextAlign.Left, font, paint);
         }
-        var coverage = new byte[width * height];
+        var coverage = new PixelBuffer(width * height);
         var source = bitmap.GetPixelSpan();
         for (var row = 0; row < height; row++)
-            source.Slice(row * bitmap.RowBytes, width).CopyTo(coverage.AsSpan(row * width, width));
+            source.Slice(row * bitmap.RowBytes, width).CopyTo(coverage.Span.Slice(row * width, width));
         return coverage;
     }
 

@@ -85,12 +85,26 @@ public static class CourtArt
             new SKColor(stage.RByte, stage.GByte, stage.BByte));
         var fronts = design.Rows.Select(row => WorldPicture.Paint($"{design.Name} row {row.Index}", SceneKit.Left, row.Y - 0.36f, SceneKit.Right, row.Y + 0.06f,
             BackdropPixelsPerUnit, c => design.PaintRowFront(c, row))).ToList();
-        var crowd = design.StandingCrowd.Count == 0 ? null : WorldPicture.Paint($"{design.Name} crowd", SceneKit.Left, CourtGeometry.FloorFarY, SceneKit.Right, top,
-            BackdropPixelsPerUnit, c =>
-            {
-                foreach (var spot in design.StandingCrowd)
-                    design.PaintCrowdFront(c, spot);
-            });
+        var crowd = design.StandingCrowd.Count == 0 ? null : PaintCrowdFront(design);
         return new PaintedBackdrop(design, back, fronts, crowd);
+    }
+
+    /// <summary>
+    /// The rails of the standing spectators, painted only across the band their spots take (with room for the rail
+    /// below and its top above), not over the whole view: a few rows of pixels instead of a screenful. As before,
+    /// nothing is painted below the floor's far edge. The band is a whole number of pixels high, so its pixels fall
+    /// exactly where the world has them.
+    /// </summary>
+    private static Sprite PaintCrowdFront(BackdropDesign design)
+    {
+        const float below = 0.5f, above = 0.1f;
+        var spots = design.StandingCrowd;
+        var bottom = Math.Max(CourtGeometry.FloorFarY, spots.Min(s => s.Y) - below);
+        var top = bottom + MathF.Ceiling((spots.Max(s => s.Y) + above - bottom) * BackdropPixelsPerUnit) / BackdropPixelsPerUnit;
+        return WorldPicture.Paint($"{design.Name} crowd", SceneKit.Left, bottom, SceneKit.Right, top, BackdropPixelsPerUnit, c =>
+        {
+            foreach (var spot in spots)
+                design.PaintCrowdFront(c, spot);
+        });
     }
 }

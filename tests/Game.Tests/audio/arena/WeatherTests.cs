@@ -44,6 +44,8 @@ public sealed class WeatherTests : IDisposable
         runtime.Step(1);
 
         Assert.Equal(rains, manager.rainController != null);
+        // Not even in the frame it goes: the rain starts at full strength.
+        Assert.Equal(rains, runtime.DrawList.World.Any(quad => quad.Texture.Name == "rain"));
         if (rains)
             Assert.InRange(manager.rainController!.Intensity, MatchWeather.MinIntensity, MatchWeather.MaxIntensity);
     }
