@@ -8,8 +8,8 @@ namespace Quenzil.Desktop.Rendering;
 /// The GPU copies of the engine's textures, uploaded on first use and again when a texture's version changes.
 /// Pixels are premultiplied on the way up, so bilinear filtering never darkens the edges of painted shapes;
 /// the renderer blends accordingly. A texture that can make its pixels (or a glyph atlas its coverage) again gives
-/// them up to the upload, which frees them, so only the GPU copy stays. A GPU copy is freed at the frame after its engine texture was released, or once an engine
-/// texture nobody released has been collected.
+/// them up to the upload, which frees them, so only the GPU copy stays. A GPU copy is freed at the frame after its
+/// engine texture was released, or once an engine texture nobody released has been collected.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {

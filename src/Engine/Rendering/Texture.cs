@@ -26,14 +26,14 @@ public sealed class Texture
     private Texture(int width, int height, string name, byte[]? pixels, PixelBuffer? buffer = null, Func<PixelBuffer>? source = null,
         PixelBuffer? coverage = null, Func<PixelBuffer>? coverageSource = null)
     {
-        _coverage = coverage;
-        _coverageSource = coverageSource;
         Id = Interlocked.Increment(ref _nextId);
         Width = width;
         Height = height;
         _pixels = pixels;
         _buffer = buffer;
         _source = source;
+        _coverage = coverage;
+        _coverageSource = coverageSource;
         Name = name;
     }
 
