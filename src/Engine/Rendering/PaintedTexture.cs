@@ -11,8 +11,19 @@ public static class PaintedTexture
     /// <summary>Where pictures painted with a recipe are kept between runs; none keeps nothing.</summary>
     public static PaintCache? Cache { get; set; }
 
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint, string name) =>
-        Texture.FromSource(width, height, PaintPixels(width, height, paint), () => PaintPixels(width, height, paint), name);
+    /// <summary>
+    /// Pictures are painted (or read from <see cref="Cache"/>) only once first drawn or read, for a run without a
+    /// window, which draws nothing: a headless simulation would otherwise paint every court and figure it plays.
+    /// </summary>
+    public static bool PaintsWhenDrawn { get; set; }
+
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, string name)
+    {
+        PixelBuffer Pixels() => PaintPixels(width, height, paint);
+        return PaintsWhenDrawn
+            ? Texture.FromSourceWhenDrawn(width, height, Pixels, name, quickSource: false)
+            : Texture.FromSource(width, height, Pixels(), Pixels, name);
+    }
 
     /// <summary>
     /// Like <see cref="Paint(int, int, Action{SKCanvas}, string)"/>, but loads the picture from <see cref="Cache"/>
@@ -25,7 +36,7 @@ public static class PaintedTexture
         if (Cache is not { } cache)
             return Paint(width, height, paint, name);
         PixelBuffer Pixels() => cache.Pixels(name, recipe, width, height, () => PaintBitmap(width, height, paint));
-        if (readWhenDrawn && cache.Holds(name, recipe, width, height))
+        if (PaintsWhenDrawn || (readWhenDrawn && cache.Holds(name, recipe, width, height)))
             return Texture.FromSourceWhenDrawn(width, height, Pixels, name);
         return Texture.FromSource(width, height, Pixels(), Pixels, name, quickSource: true);
     }

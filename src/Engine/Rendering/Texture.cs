@@ -117,12 +117,16 @@ public sealed class Texture
         return texture;
     }
 
-    /// <summary>A texture whose quick <paramref name="source"/> (one that reads a file) makes its pixels only when first uploaded or read.</summary>
-    public static Texture FromSourceWhenDrawn(int width, int height, Func<PixelBuffer> source, string name = "texture")
+    /// <summary>
+    /// A texture whose <paramref name="source"/> makes its pixels only when first uploaded or read; a
+    /// <paramref name="quickSource"/> (one that reads a file) lets <see cref="DropWaitingPixels"/> free them again.
+    /// </summary>
+    public static Texture FromSourceWhenDrawn(int width, int height, Func<PixelBuffer> source, string name = "texture", bool quickSource = true)
     {
         CheckSize(width, height);
         var texture = new Texture(width, height, name, null, null, source);
-        QuickSources.Add(texture, null);
+        if (quickSource)
+            QuickSources.Add(texture, null);
         return texture;
     }
 

@@ -42,7 +42,9 @@ public static class MatchSimulation
         options = SimulatedCareer.WithLevels(options, PrepareCareer);
         var records = new List<MatchRecord>();
         var keptCourts = CourtArt.KeepEveryCourt;
+        var paintedWhenDrawn = PaintedTexture.PaintsWhenDrawn;
         CourtArt.KeepEveryCourt = true;
+        PaintedTexture.PaintsWhenDrawn = true;
         var watch = Stopwatch.StartNew();
         try
         {
@@ -56,6 +58,7 @@ public static class MatchSimulation
         finally
         {
             CourtArt.KeepEveryCourt = keptCourts;
+            PaintedTexture.PaintsWhenDrawn = paintedWhenDrawn;
         }
         watch.Stop();
         EndLastMatch(runtime);

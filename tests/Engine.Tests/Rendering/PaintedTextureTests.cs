@@ -15,6 +15,7 @@ public sealed class PaintedTextureTests : IDisposable
     public void Dispose()
     {
         PaintedTexture.Cache = null;
+        PaintedTexture.PaintsWhenDrawn = false;
         Directory.Delete(_folder, recursive: true);
     }
 
@@ -34,10 +35,28 @@ public sealed class PaintedTextureTests : IDisposable
         Assert.Equal(paints, _paints);
     }
 
-    private Texture Paint(bool readWhenDrawn) => PaintedTexture.Paint(4, 4, canvas =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_run_that_paints_when_drawn_paints_a_picture_only_once_it_is_read(bool withRecipe)
+    {
+        PaintedTexture.PaintsWhenDrawn = true;
+        var later = withRecipe ? Paint(readWhenDrawn: false) : PaintedTexture.Paint(4, 4, Square, "square");
+        PaintedTexture.PaintsWhenDrawn = false;
+        Assert.Equal(0, _paints);
+
+        var pixels = later.Pixels;
+
+        Assert.Equal(1, _paints);
+        Assert.Equal((withRecipe ? Paint(readWhenDrawn: false) : PaintedTexture.Paint(4, 4, Square, "square")).Pixels, pixels);
+    }
+
+    private Texture Paint(bool readWhenDrawn) => PaintedTexture.Paint(4, 4, Square, "square", "blue square", readWhenDrawn);
+
+    private void Square(SKCanvas canvas)
     {
         _paints++;
         using var paint = new SKPaint { Color = new SKColor(0x20, 0x90, 0xE0, 200) };
         canvas.DrawRect(1, 1, 2, 2, paint);
-    }, "square", "blue square", readWhenDrawn);
+    }
 }
