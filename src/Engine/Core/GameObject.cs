@@ -43,6 +43,18 @@ public sealed class GameObject
     public bool IsDestroying { get; internal set; }
 
     public bool IsAlive => !IsDestroying && !IsDestroyed;
+
+    /// <summary>True when this object, or one it hangs under, was asked to go this frame.</summary>
+    internal bool IsGoingWithParent
+    {
+        get
+        {
+            for (var transform = Transform; transform != null; transform = transform.Parent)
+                if (transform.GameObject.IsDestroying)
+                    return true;
+            return false;
+        }
+    }
     public IReadOnlyList<Component> Components => _components;
 
     public bool CompareTag(string tag) => Tag == tag;

@@ -177,7 +177,7 @@ public sealed class GameRuntime : IDisposable
     {
         DrawList.Clear();
         Physics.ShowDrawnPoses(Clock.StepFraction);
-        WorldRenderer.Draw(DrawList);
+        WorldRenderer.Draw(DrawList, _destroyObjects.Count > 0);
         Ui.Draw(DrawList);
         Physics.ShowSimulatedPoses();
     }

@@ -21,14 +21,15 @@ public sealed class WorldRenderer
 
     internal void RemoveCamera(Camera camera) => _cameras.Remove(camera);
 
-    internal void Draw(DrawList list)
+    /// <param name="someObjectsGoing">Whether objects were asked to go this frame: what hangs under one goes with it and draws no more.</param>
+    internal void Draw(DrawList list, bool someObjectsGoing)
     {
         if (MainCamera is { } camera)
             list.Camera = camera.View;
         // Sorting keys may change at any time, so order every frame; the list is nearly sorted already.
         _drawables.Sort(CompareDrawOrder);
         foreach (var drawable in _drawables)
-            if (drawable.IsActiveAndEnabled)
+            if (drawable.IsActiveAndEnabled && !(someObjectsGoing && drawable.GameObject.IsGoingWithParent))
                 drawable.Draw(list.World);
     }
 

@@ -119,8 +119,6 @@ public class BackgroundManager : Component
             rainController.Intensity = 0.5f;
         else
         {
-            // Hidden at once: a destroyed object still draws the frame it goes, and the rain starts at full strength.
-            rainController.GameObject.SetActive(false);
             GameObject.Destroy(rainController.GameObject);
             rainController = null;
         }
