@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Quenzil.Engine.Audio;
 using Quenzil.Engine.Logging;
 using Raylib_cs;
@@ -6,13 +8,19 @@ namespace Quenzil.Desktop.Audio;
 
 /// <summary>
 /// Sound through raylib's audio device. One-shot voices are aliases of a clip's sound, so copies overlap
-/// cheaply; voices that loop from the start are streams, which loop without a gap. Without a device the
-/// game gets the silent backend instead.
+/// cheaply; voices that loop from the start are streams, which loop without a gap. The device's whole mix passes
+/// through an <see cref="OutputLimiter"/>. Without a device the game gets the silent backend instead.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend
 {
     // Frames in each half of a stream's buffer: large enough that a slow frame (a scene being built) does not starve a loop.
     private const int StreamBufferFrames = 8192;
+    // The device mixes in stereo floats; its rate is the card's own, and only sets how fast the limiter recovers.
+    private const int DeviceChannels = 2;
+    private const int DeviceRate = 44100;
+
+    // Touched only on the device's own thread, once the processor is attached.
+    private static readonly OutputLimiter Limiter = new(DeviceChannels, DeviceRate);
 
     private readonly Dictionary<int, ClipSounds> _clips = new();
     private readonly Dictionary<int, RaylibVoice> _voices = new();
@@ -32,7 +40,10 @@ public sealed class RaylibAudioBackend : IAudioBackend
         AlsaMessages.Silence();
         InitDeviceQuietly(log);
         if (Raylib.IsAudioDeviceReady())
+        {
+            AttachLimiter();
             return new RaylibAudioBackend();
+        }
         Console.Error.WriteLine(NoDeviceMessage);
         log.Write(NoDeviceMessage);
         return new NullAudioBackend();
@@ -45,6 +56,14 @@ public sealed class RaylibAudioBackend : IAudioBackend
         Raylib.InitAudioDevice();
         Raylib.SetTraceLogLevel(log.ForceEnabled ? TraceLogLevel.Info : TraceLogLevel.Warning);
     }
+
+    private static unsafe void AttachLimiter() => Raylib.AttachAudioMixedProcessor(&LimitMix);
+
+    private static unsafe void DetachLimiter() => Raylib.DetachAudioMixedProcessor(&LimitMix);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void LimitMix(void* buffer, uint frames) =>
+        Limiter.Process(new Span<float>(buffer, (int)frames * DeviceChannels));
 
     public bool IsAvailable => true;
 
@@ -90,6 +109,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
         foreach (var sounds in _clips.Values)
             sounds.Dispose();
         _clips.Clear();
+        DetachLimiter();
         Raylib.CloseAudioDevice();
     }
 

@@ -3,7 +3,8 @@ namespace Quenzil.Engine.Audio;
 /// <summary>
 /// Mixes what the game plays itself, in stereo at <see cref="OutputRate"/>, and hands each frame's samples to a
 /// sink (a WAV file, for checking sound on a machine without a sound card). Voices are read with linear
-/// interpolation at their pitch and panned with a balance law: the centre is full on both sides.
+/// interpolation at their pitch and panned with a balance law: the centre is full on both sides. The mix goes through
+/// the same <see cref="OutputLimiter"/> as the sound device's.
 /// </summary>
 public sealed class MixingAudioBackend : IAudioBackend
 {
@@ -13,12 +14,13 @@ public sealed class MixingAudioBackend : IAudioBackend
     private readonly IDisposable? _owned;
     private readonly Dictionary<int, MixedVoice> _voices = new();
     private readonly List<int> _ended = new();
+    private readonly OutputLimiter _limiter = new(2, OutputRate);
     private float[] _buffer = [];
     private double _time;
     private long _framesWritten;
     private int _lastVoiceId;
 
-    /// <param name="sink">Receives interleaved left and right samples, possibly beyond [-1, 1].</param>
+    /// <param name="sink">Receives interleaved left and right samples, never beyond the limiter's ceiling.</param>
     /// <param name="owned">Disposed with the backend (the file the sink writes to).</param>
     public MixingAudioBackend(Action<ReadOnlySpan<float>> sink, IDisposable? owned = null)
     {
@@ -66,6 +68,7 @@ public sealed class MixingAudioBackend : IAudioBackend
             _voices.Remove(id);
         _ended.Clear();
         _framesWritten += frames;
+        _limiter.Process(output);
         _sink(output);
     }
 

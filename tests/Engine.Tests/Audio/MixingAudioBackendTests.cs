@@ -77,6 +77,20 @@ public sealed class MixingAudioBackendTests
     }
 
     [Fact]
+    public void Loud_voices_together_are_limited_rather_than_clipped()
+    {
+        using var mixer = Mixer();
+        var loud = AudioClip.FromPcm16("loud", Enumerable.Repeat((short)30000, 400).ToArray(), MixingAudioBackend.OutputRate);
+        for (var i = 0; i < 3; i++)
+            mixer.Play(loud, new VoiceSettings(1f, 1f, 0f, false));
+
+        mixer.Update(400.0 / MixingAudioBackend.OutputRate);
+
+        Assert.All(_mixed, s => Assert.InRange(s, 0f, OutputLimiter.Ceiling + 1e-6f));
+        Assert.Equal(OutputLimiter.Ceiling, _mixed[^1], 3);
+    }
+
+    [Fact]
     public void A_paused_voice_waits_where_it_was()
     {
         using var mixer = Mixer();
