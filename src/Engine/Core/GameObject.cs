@@ -55,6 +55,7 @@ public sealed class GameObject
             return false;
         }
     }
+
     public IReadOnlyList<Component> Components => _components;
 
     public bool CompareTag(string tag) => Tag == tag;

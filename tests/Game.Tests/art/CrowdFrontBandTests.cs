@@ -13,9 +13,10 @@ public sealed class CrowdFrontBandTests
     public void The_rails_band_holds_all_the_whole_view_showed_of_the_rails(int index)
     {
         var design = BackdropDesign.All[index];
-        var band = CourtArt.PaintBackdrop(design).CrowdFront!.Texture;
+        var crowdFront = CourtArt.PaintBackdrop(design).CrowdFront!;
+        var band = crowdFront.Texture;
         var whole = WorldPicture.Paint("whole view", SceneKit.Left, CourtGeometry.FloorFarY, SceneKit.Right, SceneKit.Top,
-            CourtArt.PaintBackdrop(design).CrowdFront!.PixelsPerUnit, c =>
+            crowdFront.PixelsPerUnit, c =>
             {
                 foreach (var spot in design.StandingCrowd)
                     design.PaintCrowdFront(c, spot);
